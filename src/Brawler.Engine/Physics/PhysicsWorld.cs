@@ -1,5 +1,5 @@
 using System.Numerics;
-using Jitter2;
+using JWorld = Jitter2.World;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -20,7 +20,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>Friction of a dynamic body that may rotate (props); units and everything static stay at zero.</summary>
     internal const float PropFriction = 0.5f;
 
-    private readonly World _world;
+    private readonly JWorld _world;
     private readonly List<PhysicsShape> _triggers = new();
     private readonly List<PhysicsBody> _moving = new();
     private readonly List<IDynamicTreeProxy> _candidates = new();
@@ -36,7 +36,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public PhysicsWorld()
     {
-        _world = new World();
+        _world = new JWorld();
         _world.BroadPhaseFilter = new PairFilter(this);
         _rayPre = RayPre;
         _rayPost = RayPost;

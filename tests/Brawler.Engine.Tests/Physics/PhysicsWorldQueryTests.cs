@@ -3,7 +3,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
-namespace Brawler.Engine.Tests.Physics;
+namespace Brawler.Engine.Tests;
 
 public sealed class PhysicsWorldQueryTests : IDisposable
 {
@@ -18,13 +18,13 @@ public sealed class PhysicsWorldQueryTests : IDisposable
     // a hero capsule at x = -2 on Player with a second collider (a fist) on the same body.
     public PhysicsWorldQueryTests()
     {
-        WorldBuilder.Ground(_world);
-        WorldBuilder.StaticBox(_world, "crate", new Vector3(0, 0.5f, 0), Vector3.One);
-        WorldBuilder.StaticBox(_world, "zone", new Vector3(0, 0.5f, 2), Vector3.One, trigger: true);
+        PhysicsWorldBuilder.Ground(_world);
+        PhysicsWorldBuilder.StaticBox(_world, "crate", new Vector3(0, 0.5f, 0), Vector3.One);
+        PhysicsWorldBuilder.StaticBox(_world, "zone", new Vector3(0, 0.5f, 2), Vector3.One, trigger: true);
         var ball = new TestCollider("ball", 9);
         var ballBody = _world.CreateBody(MotionType.Static, new Vector3(2, 0.5f, 0), Quaternion.Identity, ball);
         _world.AddShape(ballBody, new SphereShape(0.5f), Vector3.Zero, Quaternion.Identity, ball, false, 0.5f);
-        var hero = WorldBuilder.Unit(_world, "hero", new Vector3(-2, 0, 0));
+        var hero = PhysicsWorldBuilder.Unit(_world, "hero", new Vector3(-2, 0, 0));
         var fist = new TestCollider("fist", 8);
         _world.AddShape(hero.Body(), new SphereShape(0.2f), new Vector3(0.6f, 1.2f, 0), Quaternion.Identity, fist, false, 0.2f);
     }

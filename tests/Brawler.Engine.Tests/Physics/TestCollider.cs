@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
-namespace Brawler.Engine.Tests.Physics;
+namespace Brawler.Engine.Tests;
 
 /// <summary>A collider stand-in for tests that drive the physics world without scene objects.</summary>
 internal sealed class TestCollider(string name, int layer) : IPhysicsCollider
@@ -23,7 +23,7 @@ internal sealed class TestCollider(string name, int layer) : IPhysicsCollider
 }
 
 /// <summary>Builds small worlds: a frictionless ground, static boxes, unit capsules.</summary>
-internal static class WorldBuilder
+internal static class PhysicsWorldBuilder
 {
     public const float UnitRadius = 0.4f;
     public const float UnitHeight = 1.8f;
