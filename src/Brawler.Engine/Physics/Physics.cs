@@ -31,7 +31,7 @@ public static partial class Physics
 
     static Physics()
     {
-        EngineLoop.PhysicsStep += Step;
+        EngineLoop.PhysicsStep += Simulate;
         EngineLoop.Resetting += ResetState;
     }
 
@@ -91,7 +91,8 @@ public static partial class Physics
 
     // ---- the step ----
 
-    private static void Step(float dt)
+    /// <summary>One physics step of <paramref name="dt"/> seconds (the engine loop runs it inside every fixed step).</summary>
+    internal static void Simulate(float dt)
     {
         var world = _world;
         if (world is null) return;

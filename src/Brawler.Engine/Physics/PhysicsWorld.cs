@@ -38,6 +38,9 @@ internal sealed class PhysicsWorld : IDisposable
     {
         _world = new JWorld();
         _world.BroadPhaseFilter = new PairFilter(this);
+        // Extra contact points between flat faces cost about a quarter of the step in a crowd of fighters
+        // (capsules gain nothing from them); loose crates still settle and sleep without them.
+        _world.EnableAuxiliaryContactPoints = false;
         _rayPre = RayPre;
         _rayPost = RayPost;
     }

@@ -94,9 +94,10 @@ public class RigidbodyTests
         Assert.True(MathF.Abs(now.Y - rest.Y) < 1e-4f, $"sank from {rest.Y} to {now.Y}");
         Assert.True(hero.IsSleeping());
 
-        hero.Walk(3);
-        host.Step();
-        Assert.Equal(now.X + 0.06f, hero.transform.position.X, 4);
+        // A creep far below the sleep threshold must move it just the same.
+        hero.Walk(0.05f);
+        host.Step(10);
+        Assert.Equal(now.X + 0.01f, hero.transform.position.X, 5);
     }
 
     [Fact]
