@@ -5,7 +5,7 @@ namespace Brawler.Engine;
 /// <summary>
 /// One animator's run of a controller on plain data: parameter values, the playing state (and the one being
 /// faded into), events, state enter/exit reports, the blended pose and the root motion of the last step.
-/// The Animator component wraps it and writes the pose into bone transforms.
+/// The <see cref="Animator"/> component wraps it and writes the pose into bone transforms.
 /// <para>
 /// One <see cref="Evaluate"/> step: advance the playing state(s) and fire the events passed; finish a cross-fade
 /// whose time is up; take at most one transition (a pending Play/CrossFade first, then any-state transitions,
@@ -305,11 +305,11 @@ internal sealed class AnimatorRuntime
         p.time = 0.0;
         p.previousTime = 0.0;
         p.rootDelta = Vector3.Zero;
-        _callbacks.OnStateEnter(p.state, Info(p));
+        _callbacks.OnStateEnter(_c.states[p.state], Info(p));
         _c.states[p.state].clip?.FireEvents(0.0, 0.0, includeFrom: true, _callbacks);
     }
 
-    private void Exit(in Playing p) => _callbacks.OnStateExit(p.state, Info(p));
+    private void Exit(in Playing p) => _callbacks.OnStateExit(_c.states[p.state], Info(p));
 
     private void CompleteTransition()
     {

@@ -47,6 +47,17 @@ public sealed class AnimatorState
         }
     }
 
+    /// <summary>Behaviours told when this state is entered and left, in list order (read live; may change any time).</summary>
+    public List<StateMachineBehaviour> behaviours { get; } = new();
+
+    /// <summary>Adds a new behaviour of type <typeparamref name="T"/> and returns it for setting up.</summary>
+    public T AddStateMachineBehaviour<T>() where T : StateMachineBehaviour, new()
+    {
+        var b = new T();
+        behaviours.Add(b);
+        return b;
+    }
+
     /// <summary>Transitions out of this state, tried in order.</summary>
     public IReadOnlyList<AnimatorStateTransition> transitions => _transitions;
 

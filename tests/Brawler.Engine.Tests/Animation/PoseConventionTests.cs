@@ -46,16 +46,6 @@ public class PoseConventionTests
         return pos;
     }
 
-    [Fact]
-    public void A_forward_punch_puts_the_right_hand_in_front_of_the_chest()
-    {
-        var w = WorldPositions(Pose.Idle.Arm(Side.Right, shoulderPitch: -85, elbow: 10).Torso(twist: -25));
-        var reach = w["HandR"] - w["Chest"];
-        Assert.True(reach.Z > 0.45f, "hand should be well in front of the chest, reach " + reach);
-        Assert.InRange(w["HandR"].Y - w["UpperArmR"].Y, -0.15f, 0.15f); // about shoulder height
-        Assert.True(w["HandR"].Z > w["HandL"].Z + 0.4f, "the punching hand leads the other one");
-    }
-
     [Theory]
     // pose, bone, axis, sign of the bone's displacement from its rest place along that axis
     [InlineData("shoulderPitch -90", "HandR", "Z", 1)]

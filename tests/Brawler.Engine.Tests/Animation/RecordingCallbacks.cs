@@ -7,9 +7,9 @@ internal sealed class RecordingCallbacks : IAnimatorCallbacks
 {
     public readonly List<string> log = new();
 
-    public void OnStateEnter(int state, AnimatorStateInfo info) => log.Add("enter " + info.name);
+    public void OnStateEnter(AnimatorState state, AnimatorStateInfo info) => log.Add("enter " + info.name);
 
-    public void OnStateExit(int state, AnimatorStateInfo info) => log.Add("exit " + info.name);
+    public void OnStateExit(AnimatorState state, AnimatorStateInfo info) => log.Add("exit " + info.name);
 
     public void OnAnimationEvent(AnimationEvent animationEvent) =>
         log.Add(animationEvent.argument == null ? "event " + animationEvent.functionName : "event " + animationEvent.functionName + " " + animationEvent.argument);
