@@ -28,6 +28,7 @@ public sealed class Animator : Behaviour, IAnimatorCallbacks
     [NoClone] private Transform?[]? _bones;
     [NoClone] private Quaternion[]? _restRotations;
     [NoClone] private Vector3[]? _restPositions;
+    [NoClone] private Dictionary<Transform, (Quaternion rotation, Vector3 position)>? _restPose;
     [NoClone] private Quaternion[]? _writtenRotations;
     [NoClone] private Vector3[]? _writtenPositions;
     [NoClone] private HashSet<string>? _reportedParameters;
@@ -149,7 +150,7 @@ public sealed class Animator : Behaviour, IAnimatorCallbacks
     /// <summary>True while a cross-fade runs. The layer is ignored.</summary>
     public bool IsInTransition(int layerIndex) => EnsureRuntime()?.isInTransition ?? false;
 
-    /// <summary>Finds the bones again (after the rig under this object was rebuilt).</summary>
+    /// <summary>Finds the bones again (after the rig under this object was rebuilt); bones met for the first time give their current pose as rest.</summary>
     public void Rebind() => _bones = null;
 
     // ---- engine ----
@@ -224,12 +225,20 @@ public sealed class Animator : Behaviour, IAnimatorCallbacks
         _writtenPositions = new Vector3[names.Length];
         Array.Fill(_writtenRotations, new Quaternion(float.NaN, float.NaN, float.NaN, float.NaN));
         Array.Fill(_writtenPositions, new Vector3(float.NaN));
+        // A bone's rest pose is what it had when this animator first bound it; binding again (another controller)
+        // must not take an animated pose for rest.
+        _restPose ??= new Dictionary<Transform, (Quaternion, Vector3)>();
         for (var i = 0; i < names.Length; i++)
         {
             if (!found.TryGetValue(names[i], out var bone)) continue;
+            if (!_restPose.TryGetValue(bone, out var rest))
+            {
+                rest = (bone.localRotation, bone.localPosition);
+                _restPose.Add(bone, rest);
+            }
             _bones[i] = bone;
-            _restRotations[i] = bone.localRotation;
-            _restPositions[i] = bone.localPosition;
+            _restRotations[i] = rest.rotation;
+            _restPositions[i] = rest.position;
         }
     }
 
