@@ -13,6 +13,11 @@ namespace Brawler.Engine;
 /// alone are put back to rest. Unknown parameter and state names are ignored, with one log line per name.
 /// </para>
 /// <para>
+/// States are entered when a transition to them starts and left when the transition out of them completes (see
+/// <see cref="StateMachineBehaviour"/>). A disabled animator (or one on an inactive object) stands still and keeps its
+/// state and parameters; triggers set meanwhile wait for it.
+/// </para>
+/// <para>
 /// Root motion: with <see cref="applyRootMotion"/> the clip's root displacement of the frame, turned by this object's
 /// local rotation and scaled by its local scale, is added to this object's local position (the unit's logic moves
 /// the unit by it in LateUpdate and resets the model). <see cref="deltaPosition"/> holds it either way.
