@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
 
 namespace Brawler.Engine;
 
@@ -21,7 +20,7 @@ public sealed class WindowHost : IDisposable
     public const float Aspect = 16f / 9f;
 
     /// <summary>Colour of the frame drawn before any pass (the world pass paints its sky over it).</summary>
-    public static Color ClearColor { get; set; } = new(18, 16, 28, 255);
+    public static Raylib_cs.Color ClearColor { get; set; } = new Raylib_cs.Color(18, 16, 28, 255);
 
     /// <summary>Where the view sits inside the window, in window pixels (for mapping the pointer).</summary>
     public static Rectangle ViewRect { get; private set; }
@@ -137,10 +136,10 @@ public sealed class WindowHost : IDisposable
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render targets are stored bottom-up; a negative source height flips them.
         var src = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        Raylib.DrawTexturePro(_target.Texture, src, _viewRect, Vector2.Zero, 0f, Color.White);
+        Raylib.DrawTexturePro(_target.Texture, src, _viewRect, Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 
     private void Present() => Raylib.EndDrawing();
