@@ -222,6 +222,16 @@ public sealed class AudioSource : Behaviour
         _oneShots.Clear();
     }
 
+    /// <summary>Plays the device reports as sounding, and how many of them are looping streams (diagnostics).</summary>
+    internal (int playing, int streams) DeviceVoices()
+    {
+        int playing = 0, streams = 0;
+        if (_main != null && _main.DevicePlaying) { playing++; if (_main.Streams) streams++; }
+        for (int i = 0; i < _oneShots.Count; i++)
+            if (_oneShots[i].DevicePlaying) { playing++; if (_oneShots[i].Streams) streams++; }
+        return (playing, streams);
+    }
+
     internal void ReleaseDeviceVoices()
     {
         _main?.ReleaseDevice();

@@ -27,6 +27,13 @@ internal sealed class AudioVoice
 
     internal bool Active => clip != null;
 
+    /// <summary>True while the device itself reports this play as sounding (diagnostics).</summary>
+    internal bool DevicePlaying =>
+        _hasMusic ? Raylib.IsMusicStreamPlaying(_music) : _hasAlias && Raylib.IsSoundPlaying(_alias);
+
+    /// <summary>True when the play holds a looping music stream rather than a sound alias.</summary>
+    internal bool Streams => _hasMusic;
+
     internal void Begin(AudioClip clip, float volumeScale, bool oneShot, bool loop, float volume, float pan, float pitch)
     {
         this.clip = clip;

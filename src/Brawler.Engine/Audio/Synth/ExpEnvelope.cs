@@ -2,11 +2,13 @@ namespace Brawler.Engine;
 
 /// <summary>
 /// A straight attack followed by an exponential fall: the natural shape of a struck thing (a hit,
-/// a drum). <see cref="Decay"/> is the time the fall takes to reach -60 dB (a thousandth).
+/// a drum). <see cref="Decay"/> is the time the fall takes to reach silence; the curve is an
+/// exponential to -60 dB, lowered by that last thousandth so it lands on zero without a step.
 /// </summary>
 public readonly record struct ExpEnvelope(float Attack, float Decay) : IEnvelope
 {
     private const float Ln1000 = 6.9077554f;
+    private const float Floor = 0.001f;
 
     /// <inheritdoc />
     public float Duration => MathF.Max(Attack, 0f) + MathF.Max(Decay, 0f);
@@ -18,7 +20,6 @@ public readonly record struct ExpEnvelope(float Attack, float Decay) : IEnvelope
         if (t < Attack) return t / Attack;
         if (Decay <= 0f) return 0f;
         float u = (t - MathF.Max(Attack, 0f)) / Decay;
-        // Past -60 dB the tail is cut to true silence so clip ends are clean.
-        return u >= 1f ? 0f : MathF.Exp(-Ln1000 * u);
+        return u >= 1f ? 0f : (MathF.Exp(-Ln1000 * u) - Floor) / (1f - Floor);
     }
 }
