@@ -44,6 +44,7 @@ public sealed class WindowHost : IDisposable
         FrameCapture.Saver = SaveFrame;
         FrameCapture.Encoder = EncodeFrame;
         Application.isHeadless = false;
+        AudioDevice.Init();
         UpdateView();
     }
 
@@ -195,6 +196,7 @@ public sealed class WindowHost : IDisposable
         FrameCapture.Encoder = null;
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
+        AudioDevice.Close();
         Raylib.CloseWindow();
     }
 }
