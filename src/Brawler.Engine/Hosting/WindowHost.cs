@@ -20,7 +20,7 @@ public sealed class WindowHost : IDisposable
     public const float Aspect = 16f / 9f;
 
     /// <summary>Colour of the frame drawn before any pass (the world pass paints its sky over it).</summary>
-    public static Color ClearColor { get; set; } = new(18, 16, 28, 255);
+    public static Raylib_cs.Color ClearColor { get; set; } = new Raylib_cs.Color(18, 16, 28, 255);
 
     /// <summary>Where the view sits inside the window, in window pixels (for mapping the pointer).</summary>
     public static Rectangle ViewRect { get; private set; }
@@ -44,6 +44,7 @@ public sealed class WindowHost : IDisposable
         FrameCapture.Saver = SaveFrame;
         FrameCapture.Encoder = EncodeFrame;
         Application.isHeadless = false;
+        AudioDevice.Init();
         UpdateView();
     }
 
@@ -136,10 +137,10 @@ public sealed class WindowHost : IDisposable
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render targets are stored bottom-up; a negative source height flips them.
         var src = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        Raylib.DrawTexturePro(_target.Texture, src, _viewRect, Vector2.Zero, 0f, Color.White);
+        Raylib.DrawTexturePro(_target.Texture, src, _viewRect, Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 
     private void Present() => Raylib.EndDrawing();
@@ -195,6 +196,7 @@ public sealed class WindowHost : IDisposable
         FrameCapture.Encoder = null;
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
+        AudioDevice.Close();
         Raylib.CloseWindow();
     }
 }
