@@ -24,6 +24,7 @@ public abstract class Collider : Behaviour, IPhysicsCollider
     [NoClone] internal Vector3 bakedScale;
     [NoClone] internal Vector3 syncedPosition;
     [NoClone] internal Quaternion syncedRotation;
+    [NoClone] internal int syncedLayer;
     [NoClone] private int _key;
 
     /// <summary>

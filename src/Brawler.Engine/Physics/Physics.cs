@@ -66,7 +66,7 @@ public static partial class Physics
             Debug.LogError("Layer numbers must be between 0 and 31: " + layer1 + ", " + layer2);
             return;
         }
-        World.Matrix.SetIgnore(layer1, layer2, ignore);
+        World.SetIgnore(layer1, layer2, ignore);
     }
 
     /// <summary>True when the two layers were told to ignore each other.</summary>
@@ -121,13 +121,24 @@ public static partial class Physics
             {
                 var col = cols[c];
                 if (col.transform.version != col.syncedVersion) SyncCompound(rb, col);
+                CheckLayer(col);
             }
         }
         for (int i = 0; i < StaticColliders.Count; i++)
         {
             var col = StaticColliders[i];
             if (col.transform.version != col.syncedVersion) SyncStatic(col);
+            CheckLayer(col);
         }
+    }
+
+    /// <summary>Layers are read live by the world; a body whose layer changed drops its old contacts.</summary>
+    private static void CheckLayer(Collider col)
+    {
+        int layer = col.gameObject.layer;
+        if (layer == col.syncedLayer || col.shape is null) return;
+        col.syncedLayer = layer;
+        PhysicsWorld.DropContacts(col.shape.Body);
     }
 
     /// <summary>Teleports a rigid body to its transform (only what changed: a pose write drops its contacts).</summary>
@@ -299,6 +310,7 @@ public static partial class Physics
         c.bakedScale = t.lossyScale;
         var primitive = c.CreatePrimitive(c.bakedScale, out var offset, out var turn, out float min);
         c.shape = world.AddShape(body, primitive, offset, turn, c, c.isTrigger, min);
+        c.syncedLayer = c.gameObject.layer;
     }
 
     private static void MakeStatic(Collider c)
@@ -312,6 +324,7 @@ public static partial class Physics
         c.bakedScale = t.lossyScale;
         var primitive = c.CreatePrimitive(c.bakedScale, out var offset, out var turn, out float min);
         c.shape = World.AddShape(body, primitive, offset, turn, c, c.isTrigger, min);
+        c.syncedLayer = c.gameObject.layer;
         c.staticIndex = StaticColliders.Count;
         StaticColliders.Add(c);
     }
@@ -339,6 +352,7 @@ public static partial class Physics
             turn = rq * turn;
         }
         c.shape = World.AddShape(rb.body!, primitive, offset, turn, c, c.isTrigger, min);
+        c.syncedLayer = c.gameObject.layer;
     }
 
     /// <summary>Pose of a child collider's transform in its rigid body's frame.</summary>
@@ -406,7 +420,7 @@ public static partial class Physics
     {
         var body = rb.body;
         if (body is null) return;
-        rb.RememberMotion();
+        rb.ForgetMotion();
         ColliderScratch.Clear();
         ColliderScratch.AddRange(rb.colliders);
         foreach (var c in ColliderScratch) Detach(c, !Staying(c));

@@ -47,6 +47,19 @@ internal sealed class PhysicsWorld : IDisposable
 
     public LayerCollisionMatrix Matrix { get; } = new();
 
+    /// <summary>
+    /// Makes two layers ignore each other (or collide again). Jitter keeps the contacts of a pair it no longer
+    /// tests, so every body's saved contacts are dropped; they are rebuilt next step where still allowed.
+    /// </summary>
+    public void SetIgnore(int layerA, int layerB, bool ignore)
+    {
+        Matrix.SetIgnore(layerA, layerB, ignore);
+        foreach (var rb in _world.RigidBodies) rb.ClearContactCache();
+    }
+
+    /// <summary>Drops a body's saved contacts (its layer changed: a contact the matrix now forbids must not linger).</summary>
+    public static void DropContacts(PhysicsBody body) => body.Jitter.ClearContactCache();
+
     /// <summary>Colliders that began to overlap a trigger during the last <see cref="Step"/>, in a stable order.</summary>
     public List<TriggerPair> Entered { get; } = new();
 

@@ -17,8 +17,9 @@ public sealed class Rigidbody : Behaviour
     private bool _useGravity = true;
     private bool _isKinematic;
     private RigidbodyConstraints _constraints;
-    private Vector3 _velocity;
-    private Vector3 _angularVelocity;
+    // Motion is state, not a setting: a copy starts at rest, as does a body switched off and on again.
+    [NoClone] private Vector3 _velocity;
+    [NoClone] private Vector3 _angularVelocity;
 
     // Run-time link to the physics world; never copied to a clone.
     [NoClone] internal PhysicsBody? body;
@@ -231,12 +232,11 @@ public sealed class Rigidbody : Behaviour
         rb.AngularVelocity = _angularVelocity;
     }
 
-    /// <summary>Keeps the last velocity so that a body switched off and on again carries on.</summary>
-    internal void RememberMotion()
+    /// <summary>Called when the body leaves the world: it comes back at rest.</summary>
+    internal void ForgetMotion()
     {
-        if (body is null || !body.IsDynamic) return;
-        _velocity = body.Jitter.Velocity;
-        _angularVelocity = body.Jitter.AngularVelocity;
+        _velocity = Vector3.Zero;
+        _angularVelocity = Vector3.Zero;
     }
 
     private void ApplyConstraints()

@@ -32,7 +32,7 @@ public sealed class PhysicsWorldStepTests : IDisposable
     [Fact]
     public void Layers_told_to_ignore_each_other_pass_through()
     {
-        _world.Matrix.SetIgnore(8, 9, true);
+        _world.SetIgnore(8, 9, true);
         var walker = PhysicsWorldBuilder.Unit(_world, "walker", new Vector3(0, 0, 0), layer: 8).Body();
         var other = PhysicsWorldBuilder.Unit(_world, "other", new Vector3(2, 0, 0), layer: 9).Body();
         var same = PhysicsWorldBuilder.Unit(_world, "same", new Vector3(0, 0, 3), layer: 8).Body();

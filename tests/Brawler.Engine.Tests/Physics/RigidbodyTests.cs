@@ -148,6 +148,29 @@ public class RigidbodyTests
         Assert.Equal(2, TriggerLog.Lines.Count);
     }
 
+    [Theory]
+    [InlineData("the layers are told to ignore each other")]
+    [InlineData("the standing unit moves to a layer the walker ignores")]
+    public void A_unit_pressing_another_walks_through_once_their_layers_stop_colliding(string change)
+    {
+        using var host = Host();
+        Ground();
+        const int ghosts = 12;
+        Physics.IgnoreLayerCollision(PlayerLayer, ghosts);
+        var walker = Unit("walker", Vector3.Zero);
+        var standing = Unit("standing", new Vector3(2, 0, 0), EnemyLayer);
+        standing.constraints = RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezeRotation;
+        walker.Walk(3);
+        host.Step(60);
+        Assert.InRange(walker.transform.position.X, 1.1f, 1.25f); // held at the standing unit
+
+        if (change.StartsWith("the layers")) Physics.IgnoreLayerCollision(PlayerLayer, EnemyLayer);
+        else standing.gameObject.layer = ghosts;
+        float x0 = walker.transform.position.X;
+        host.Step(10);
+        Assert.Equal(x0 + 0.6f, walker.transform.position.X, 3);
+    }
+
     [Fact]
     public void Moving_the_transform_of_a_dynamic_body_teleports_it()
     {
