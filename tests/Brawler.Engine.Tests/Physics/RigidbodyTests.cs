@@ -211,6 +211,25 @@ public class RigidbodyTests
         Assert.True(Physics.CheckSphere(new Vector3(-5, 1, 0), 0.1f));
     }
 
+    [Theory]
+    [InlineData(true, -9.81f, 5.193f)]
+    [InlineData(false, -9.81f, 10f)]
+    [InlineData(true, -2f, 9.02f)]
+    public void Gravity_pulls_the_bodies_that_use_it(bool useGravity, float g, float heightAfterOneSecond)
+    {
+        using var host = Host();
+        Assert.Equal(new Vector3(0, -9.81f, 0), Physics.gravity); // every reset brings the default back
+        Physics.gravity = new Vector3(0, g, 0);
+        var go = new GameObject("ball");
+        go.transform.position = new Vector3(0, 10, 0);
+        go.AddComponent<Rigidbody>().useGravity = useGravity;
+        go.AddComponent<SphereCollider>();
+        host.Step(50);
+        // Jitter adds a step's gravity at the start of the next step, so a new body drops g × step² × n(n − 1) / 2
+        // in n steps: its first step has no gravity yet. Velocities read after a step match the usual engines.
+        Assert.Equal(heightAfterOneSecond, go.transform.position.Y, 2);
+    }
+
     [Fact]
     public void Add_force_modes_change_the_velocity_as_documented()
     {
