@@ -194,10 +194,10 @@ public static partial class Physics
         var body = rb.body!;
         if (rb.hasMoveTarget)
         {
-            // Land exactly on the target and stop there.
+            // Stop on the target (a pose write drops contacts, so only when the step did not land there already).
             rb.hasMoveTarget = false;
             body.Jitter.Velocity = Vector3.Zero;
-            body.Jitter.Position = rb.moveTarget;
+            if (Vector3.DistanceSquared(body.Position, rb.moveTarget) > 1e-10f) body.Jitter.Position = rb.moveTarget;
         }
         else if (!body.IsDynamic)
         {
