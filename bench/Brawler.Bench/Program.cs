@@ -4,7 +4,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("no benchmarks yet");
+        switch (args.Length > 0 ? args[0] : "")
+        {
+            case "store":
+                StoreBench.Run();
+                return 0;
+        }
+        Console.WriteLine("usage: Brawler.Bench store");
         return 0;
     }
 }

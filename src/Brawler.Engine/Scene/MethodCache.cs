@@ -1,0 +1,95 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Brawler.Engine;
+
+/// <summary>Methods looked up by name once per type: delayed calls, routines by name and messages.</summary>
+internal static class MethodCache
+{
+    internal sealed class MessageTarget
+    {
+        public MethodInfo? withoutArgument;
+        public MethodInfo? withArgument;
+        public Type? argumentType;
+    }
+
+    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private static readonly Dictionary<(Type, string), MethodInfo?> Parameterless = new();
+    private static readonly Dictionary<(Type, string), MessageTarget?> Messages = new();
+
+    private static MethodInfo? FindParameterless(Type type, string name)
+    {
+        if (Parameterless.TryGetValue((type, name), out var m)) return m;
+        for (var t = type; t is not null && m is null; t = t.BaseType)
+            m = t.GetMethod(name, Flags | BindingFlags.DeclaredOnly, null, Type.EmptyTypes, null);
+        Parameterless[(type, name)] = m;
+        return m;
+    }
+
+    internal static Action? CreateAction(Behaviour target, string name)
+    {
+        var m = FindParameterless(target.GetType(), name);
+        if (m is null || m.ReturnType != typeof(void) && m.ReturnType != typeof(IEnumerator)) return null;
+        if (m.ReturnType == typeof(void)) return (Action)Delegate.CreateDelegate(typeof(Action), target, m);
+        // A routine method given to Invoke starts as a routine, as the usual engines do.
+        var routine = (Func<IEnumerator>)Delegate.CreateDelegate(typeof(Func<IEnumerator>), target, m);
+        return () => target.StartCoroutine(routine());
+    }
+
+    internal static MessageTarget? FindMessageTarget(Type type, string name)
+    {
+        if (Messages.TryGetValue((type, name), out var target)) return target;
+        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
+            {
+                if (m.Name != name || m.IsGenericMethodDefinition) continue;
+                var ps = m.GetParameters();
+                target ??= new MessageTarget();
+                if (ps.Length == 0) target.withoutArgument ??= m;
+                else if (ps.Length == 1 && target.withArgument is null)
+                {
+                    target.withArgument = m;
+                    target.argumentType = ps[0].ParameterType;
+                }
+            }
+        }
+        Messages[(type, name)] = target;
+        return target;
+    }
+
+    internal static IEnumerator? CreateRoutine(Behaviour owner, string name, object? value)
+    {
+        var target = FindMessageTarget(owner.GetType(), name);
+        if (target is null)
+        {
+            Debug.Log("Coroutine '" + name + "' couldn't be started: no such method on " + owner.GetType().Name);
+            return null;
+        }
+        var method = value is not null && target.withArgument is not null ? target.withArgument : target.withoutArgument ?? target.withArgument;
+        if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
+        {
+            Debug.Log("Coroutine '" + name + "' couldn't be started: it does not return a routine on " + owner.GetType().Name);
+            return null;
+        }
+        var args = method.GetParameters().Length == 0 ? null : new[] { Coerce(value, method.GetParameters()[0].ParameterType) };
+        return (IEnumerator?)method.Invoke(owner, args);
+    }
+
+    internal static object? Coerce(object? value, Type type)
+    {
+        if (value is null) return type.IsValueType ? Activator.CreateInstance(type) : null;
+        if (type.IsInstanceOfType(value)) return value;
+        try
+        {
+            if (value is IConvertible && (type.IsPrimitive || type == typeof(string))) return Convert.ChangeType(value, type, System.Globalization.CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException)
+        {
+        }
+        return type.IsValueType ? Activator.CreateInstance(type) : null;
+    }
+
+    internal static bool CanPass(object? value, Type type) =>
+        value is null || type.IsInstanceOfType(value) || value is IConvertible && (type.IsPrimitive || type == typeof(string));
+}
