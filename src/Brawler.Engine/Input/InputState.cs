@@ -46,6 +46,9 @@ public sealed class InputState
     /// <summary>Where the mouse pointer is, in view pixels with y up from the bottom.</summary>
     public Vector2 pointerPosition => _pointer;
 
+    /// <summary>True once a device has reported where the pointer is.</summary>
+    public bool pointerKnown => _pointerKnown;
+
     /// <summary>How far the pointer moved since the last frame; zero on the first frame it is known.</summary>
     public Vector2 pointerDelta => _pointerDelta;
 

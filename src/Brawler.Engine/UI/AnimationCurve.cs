@@ -4,6 +4,7 @@ namespace Brawler.Engine;
 /// A value over time from keys joined by cubic Hermite segments (each key's in/out slopes). Used for
 /// designer-made easing: alpha over a tap, scale over a pulse. Each cloned component gets its own copy.
 /// </summary>
+[DeepCopy]
 public sealed class AnimationCurve
 {
     private Keyframe[] _keys;
@@ -13,6 +14,12 @@ public sealed class AnimationCurve
 
     /// <summary>Read outside the range after the last key.</summary>
     public CurveWrapMode postWrapMode = CurveWrapMode.Clamp;
+
+    /// <summary>A curve with no keys (reads 0).</summary>
+    public AnimationCurve()
+    {
+        _keys = Array.Empty<Keyframe>();
+    }
 
     /// <summary>A curve through the given keys (sorted by time).</summary>
     public AnimationCurve(params Keyframe[] keys)

@@ -4,6 +4,7 @@ namespace Brawler.Engine;
 /// Colours over 0..1 from separate colour and alpha keys. Before the first key and after the last the end
 /// values hold. With no keys it is opaque white. Each cloned component gets its own copy.
 /// </summary>
+[DeepCopy]
 public sealed class Gradient
 {
     private GradientColorKey[] _colorKeys =
