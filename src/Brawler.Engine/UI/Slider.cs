@@ -30,6 +30,9 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     public Slider()
     {
         _value = 0f;
+        // A track that grows under the finger would move the value it is showing.
+        selectedScale = 1f;
+        pressedScale = 1f;
     }
 
     public float value
