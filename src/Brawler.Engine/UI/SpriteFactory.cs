@@ -7,7 +7,7 @@ namespace Brawler.Engine;
 /// panels (with a rim and a soft drop shadow), plain rounded boxes and capsule bars for nine-slicing,
 /// circles and rings (joystick base and knob), arrows and chevrons, and the action icons "Punch" (a fist),
 /// "Kick" (a boot), "Defend" (a shield), "Jump" (rising chevrons) and "Run" (a runner with speed lines).
-/// Shapes are white (the rim light grey) so an image's colour tints them. Each sprite is made once and shared.
+/// Shapes are white (a panel face light grey inside its white rim) so an image's colour tints them. Each sprite is made once and shared.
 /// </summary>
 public static class SpriteFactory
 {
@@ -20,7 +20,7 @@ public static class SpriteFactory
     public static readonly string[] IconNames = { "Punch", "Kick", "Defend", "Jump", "Run" };
 
     /// <summary>
-    /// A nine-slice panel: white face, a light grey rim <paramref name="rim"/> units wide, corners of
+    /// A nine-slice panel: light grey face, a white rim <paramref name="rim"/> units wide, corners of
     /// <paramref name="radius"/> units, and (when <paramref name="shadow"/>) a soft shadow falling down-right
     /// outside the element's rectangle.
     /// </summary>
@@ -163,7 +163,8 @@ public static class SpriteFactory
         var padT = shadow ? (int)MathF.Ceiling(blur - drop.Y) : 0;
         var padR = shadow ? (int)MathF.Ceiling(blur + drop.X) : 0;
         var padB = shadow ? (int)MathF.Ceiling(blur + drop.Y) : 0;
-        var core = (int)(r * 2f + 4f);
+        // A few pixels between the corners are the part that stretches.
+        var core = (int)(r * 2f + 8f);
         var w = core + padL + padR;
         var h = core + padT + padB;
         var img = new PixelImage(w, h);
@@ -185,9 +186,9 @@ public static class SpriteFactory
                 }
                 if (face > 0f)
                 {
-                    // The rim is a light grey band just inside the edge; the face inside it is white.
+                    // The rim is a white band just inside the edge; the face inside it is a touch darker, so a tint leaves a lit edge.
                     var inner = rim > 0f ? Sdf.Coverage(d + rim) : 1f;
-                    var shade = 0.72f + 0.28f * inner;
+                    var shade = rim > 0f ? 1f - 0.14f * inner : 1f;
                     var faceColor = new Color(shade, shade, shade, face);
                     outColor = Over(faceColor, outColor);
                 }
