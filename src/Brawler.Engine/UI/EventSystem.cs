@@ -181,8 +181,7 @@ public sealed class EventSystem : Behaviour
         for (var i = 0; i < Input.touchCount; i++)
         {
             var touch = Input.GetTouch(i);
-            var data = TouchData(touch.fingerId, touch.phase == TouchPhase.Began);
-            if (data is null) continue;
+            var data = TouchData(touch.fingerId);
             data.Reset();
             data.button = PointerButton.Left;
             var pressed = touch.phase == TouchPhase.Began;
@@ -205,7 +204,7 @@ public sealed class EventSystem : Behaviour
         }
     }
 
-    private PointerEventData? TouchData(int fingerId, bool create)
+    private PointerEventData TouchData(int fingerId)
     {
         for (var i = 0; i < _touches.Count; i++)
             if (_touches[i].pointerId == fingerId) return _touches[i];
@@ -225,7 +224,6 @@ public sealed class EventSystem : Behaviour
         data.hovered.Clear();
         data.position = Vector2.Zero;
         _touches.Add(data);
-        _ = create;
         return data;
     }
 

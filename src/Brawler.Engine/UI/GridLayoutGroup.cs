@@ -62,7 +62,7 @@ public sealed class GridLayoutGroup : LayoutGroup
             else { row = i % rows; col = i / rows; }
             if (startCorner is GridCorner.UpperRight or GridCorner.LowerRight) col = cols - 1 - col;
             if (startCorner is GridCorner.LowerLeft or GridCorner.LowerRight) row = rows - 1 - row;
-            Place(children[i], rect, startX + col * (cellSize.X + spacing.X), startY + row * (cellSize.Y + spacing.Y), cellSize);
+            Place(children[i], startX + col * (cellSize.X + spacing.X), startY + row * (cellSize.Y + spacing.Y), cellSize);
         }
     }
 }

@@ -59,8 +59,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             var crossOffset = (innerCross - cross) * (horizontal ? AlignDown : AlignX);
 
             var childSize = along == 0 ? new Vector2(drawn, cross) : new Vector2(cross, drawn);
-            if (horizontal) Place(children[i], rect, padding.left + pos + offsetInSlot, padding.top + crossOffset, childSize);
-            else Place(children[i], rect, padding.left + crossOffset, padding.top + pos + offsetInSlot, childSize);
+            if (horizontal) Place(children[i], padding.left + pos + offsetInSlot, padding.top + crossOffset, childSize);
+            else Place(children[i], padding.left + crossOffset, padding.top + pos + offsetInSlot, childSize);
             pos += slot + spacing;
         }
     }

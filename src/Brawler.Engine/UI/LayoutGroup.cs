@@ -58,14 +58,13 @@ public abstract class LayoutGroup : Behaviour
     private protected float AlignDown => ((int)childAlignment / 3) * 0.5f;
 
     /// <summary>Puts a child at (x, y) measured right and DOWN from the group's top-left corner, with a size.</summary>
-    private protected static void Place(RectTransform child, Rect parent, float x, float yDown, Vector2 size)
+    private protected static void Place(RectTransform child, float x, float yDown, Vector2 size)
     {
         child.anchorMin = new Vector2(0f, 1f);
         child.anchorMax = new Vector2(0f, 1f);
         child.sizeDelta = size;
         var p = child.pivot;
         child.anchoredPosition = new Vector2(x + size.X * p.X, -(yDown + size.Y * (1f - p.Y)));
-        _ = parent;
     }
 
     private protected float Flexible(int i, bool horizontal)
