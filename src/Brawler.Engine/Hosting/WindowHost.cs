@@ -44,6 +44,7 @@ public sealed class WindowHost : IDisposable
         FrameCapture.Saver = SaveFrame;
         FrameCapture.Encoder = EncodeFrame;
         Application.isHeadless = false;
+        Input.device = new RaylibInputDevice(Input.forceTouch ? true : null);
         AudioDevice.Init();
         UpdateView();
     }
@@ -117,6 +118,7 @@ public sealed class WindowHost : IDisposable
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _hasTarget = true;
         Screen.SetSize(vw, vh);
+        Input.viewMapping = new ViewMapping(new Vector2(rect.X, rect.Y), 1f, vw, vh);
     }
 
     /// <summary>The largest rectangle of the view's aspect that fits a window, centred.</summary>
@@ -145,7 +147,7 @@ public sealed class WindowHost : IDisposable
 
     private void Present() => Raylib.EndDrawing();
 
-    private Image ReadFrame()
+    private Raylib_cs.Image ReadFrame()
     {
         var img = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref img);
