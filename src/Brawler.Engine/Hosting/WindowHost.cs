@@ -142,7 +142,12 @@ public sealed class WindowHost : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render targets are stored bottom-up; a negative source height flips them.
         var src = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        // The view is copied, not blended: translucent drawing may have left its alpha below 1.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(_target.Texture, src, _viewRect, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void Present() => Raylib.EndDrawing();
