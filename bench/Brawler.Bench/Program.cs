@@ -4,13 +4,18 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        switch (args.Length > 0 ? args[0] : "")
+        var which = args.Length > 0 ? args[0] : "all";
+        var all = which == "all";
+        var known = false;
+        if (all || which == "core") { known = true; CoreBench.Run(); }
+        if (all || which == "store") { known = true; StoreBench.Run(); }
+        if (all || which == "anim") { known = true; AnimatorBench.Run(); }
+        if (all || which == "physics") { known = true; PhysicsBench.Run(); }
+        if (!known)
         {
-            case "store":
-                StoreBench.Run();
-                return 0;
+            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics]");
+            return 2;
         }
-        Console.WriteLine("usage: Brawler.Bench store");
         return 0;
     }
 }

@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Brawler.App;
+
+/// <summary>The command line: what to run and how.</summary>
+public sealed class AppOptions
+{
+    public bool Headless { get; private set; }
+    public int? Frames { get; private set; }
+    public string? Scene { get; private set; }
+    public string? ScreenshotPath { get; private set; }
+    public int AtFrame { get; private set; } = 1;
+    public string? DataDir { get; private set; }
+    public int? Seed { get; private set; }
+    public bool Help { get; private set; }
+    public string? ExportSoundsDir { get; private set; }
+
+    public const string Usage =
+        """
+        usage: Brawler [options]
+          (no options)            open the game window at the first scene
+          --scene NAME            start at the scene NAME
+          --headless              run without a window on an exact clock (60 frames a second)
+          --frames N              with --headless: run N frames, then exit (default 600)
+          --screenshot FILE       save frame N (see --at-frame) as a PNG, then exit
+          --at-frame N            the frame --screenshot saves (default 1)
+          --data-dir DIR          keep progress and the log in DIR
+          --seed N                seed the random numbers
+          --export-sounds DIR     write every sound of the game to DIR as WAV files, then exit
+          --help                  show this text
+        """;
+
+    /// <summary>Parses the arguments; on a bad option returns null and a one-line reason.</summary>
+    public static AppOptions? Parse(string[] args, out string? error)
+    {
+        var o = new AppOptions();
+        error = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            var a = args[i];
+            string? Value()
+            {
+                if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+            int? Number(int min)
+            {
+                var v = Value();
+                if (v is null || !int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < min) return null;
+                return n;
+            }
+            switch (a)
+            {
+                case "--help":
+                case "-h":
+                    o.Help = true;
+                    break;
+                case "--headless":
+                    o.Headless = true;
+                    break;
+                case "--frames":
+                    o.Frames = Number(1);
+                    if (o.Frames is null) { error = "--frames needs a whole number of at least 1"; return null; }
+                    break;
+                case "--at-frame":
+                    var at = Number(1);
+                    if (at is null) { error = "--at-frame needs a whole number of at least 1"; return null; }
+                    o.AtFrame = at.Value;
+                    break;
+                case "--seed":
+                    o.Seed = Number(int.MinValue);
+                    if (o.Seed is null) { error = "--seed needs a whole number"; return null; }
+                    break;
+                case "--scene":
+                    o.Scene = Value();
+                    if (string.IsNullOrEmpty(o.Scene)) { error = "--scene needs a scene name"; return null; }
+                    break;
+                case "--screenshot":
+                    o.ScreenshotPath = Value();
+                    if (string.IsNullOrEmpty(o.ScreenshotPath)) { error = "--screenshot needs a file name"; return null; }
+                    break;
+                case "--data-dir":
+                    o.DataDir = Value();
+                    if (string.IsNullOrEmpty(o.DataDir)) { error = "--data-dir needs a folder"; return null; }
+                    break;
+                case "--export-sounds":
+                    o.ExportSoundsDir = Value();
+                    if (string.IsNullOrEmpty(o.ExportSoundsDir)) { error = "--export-sounds needs a folder"; return null; }
+                    break;
+                default:
+                    error = "unknown option: " + a;
+                    return null;
+            }
+        }
+        if (o.Headless && o.ScreenshotPath is not null)
+        {
+            error = "--screenshot needs the window; leave out --headless";
+            return null;
+        }
+        return o;
+    }
+}

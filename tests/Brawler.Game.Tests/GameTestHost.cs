@@ -1,0 +1,19 @@
+using Brawler.Engine;
+
+namespace Brawler.Game.Tests;
+
+/// <summary>A headless host with every game-wide holder cleared and an in-memory progress store.</summary>
+public static class GameTestHost
+{
+    public static HeadlessHost Create(float frameTime = 0.02f)
+    {
+        var host = new HeadlessHost(frameTime);
+        Debug.ConsoleEnabled = false;
+        Debug.FileEnabled = false;
+        PlayerPrefs.OpenInMemory();
+        HealthSystem.ClearSubscribers();
+        InputManager.ResetForTests();
+        GlobalAudio.ResetForTests();
+        return host;
+    }
+}

@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Brawler.Engine;
+global using Brawler.Game;
+global using Random = Brawler.Engine.Random;
+global using Debug = Brawler.Engine.Debug;
