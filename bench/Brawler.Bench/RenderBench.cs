@@ -27,7 +27,7 @@ public static class RenderBench
     {
         int rigs = 40, frames = 300, width = 1280, height = 720;
         string? screenshot = null;
-        bool visible = false, lineup = false;
+        bool visible = false, lineup = false, noDraw = false;
         float[]? view = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -38,6 +38,7 @@ public static class RenderBench
                 case "--screenshot": screenshot = args[++i]; break;
                 case "--visible": visible = true; break;
                 case "--lineup": lineup = true; break;
+                case "--no-draw": noDraw = true; break;
                 case "--camera": view = Array.ConvertAll(args[++i].Split(','), v => float.Parse(v, CultureInfo.InvariantCulture)); break;
                 case "--size":
                     var parts = args[++i].Split('x');
@@ -47,30 +48,38 @@ public static class RenderBench
             }
         }
 
-        using var host = new HeadlessHost();
-        Brawler.Engine.Debug.ConsoleEnabled = true;
-        Brawler.Engine.Debug.FileEnabled = false;
-        if (!RenderHarness.Open(width, height, hidden: !visible))
+        if (!DisplayProbe.IsDisplayAvailable())
         {
             Console.WriteLine("render bench: no X display (run it under ../shared/tools/under-xvfb)");
             return;
         }
-        EngineLoop.GraphicsAvailable = true;
-        EngineLoop.RenderFrame = RenderHarness.DrawFrame;
-        try
+        EngineLoop.ResetAll();
+        Brawler.Engine.Debug.FileEnabled = false;
+        Application.targetFrameRate = 0;
+        using var window = new WindowHost(width, height, "Brawler render bench", hidden: !visible);
+        var clock = new FrameClock();
+        if (noDraw) EngineLoop.GraphicsAvailable = false;
+        if (screenshot is not null && lineup) Lineup(clock, screenshot);
+        else if (screenshot is not null) Screenshot(clock, screenshot, view);
+        else Measure(clock, rigs, frames, width, height);
+    }
+
+    // Frames of exactly 1/60 s whatever the wall clock says, so runs repeat; the window host draws each one.
+    private sealed class FrameClock
+    {
+        private double _t;
+
+        public void Step(int frames = 1)
         {
-            if (screenshot is not null && lineup) Lineup(host, screenshot);
-            else if (screenshot is not null) Screenshot(host, screenshot, view);
-            else Measure(host, rigs, frames, width, height);
-        }
-        finally
-        {
-            EngineLoop.RenderFrame = null;
-            RenderHarness.Close();
+            for (int i = 0; i < frames; i++)
+            {
+                _t += 1.0 / 60.0;
+                EngineLoop.Frame(1f / 60f, _t);
+            }
         }
     }
 
-    private static void Measure(HeadlessHost host, int rigCount, int frames, int width, int height)
+    private static void Measure(FrameClock host, int rigCount, int frames, int width, int height)
     {
         var cam = BuildCamera(new Vector3(0f, 3.1f, 11.5f), new Vector3(0f, 1.1f, 0f), 42f);
         var backdrop = BuildStreet(60f);
@@ -95,6 +104,22 @@ public static class RenderBench
             sparks.Add(s);
         }
 
+        // Marks around the engine's passes: the main thread's share of drawing (the rasteriser threads finish later).
+        var passClock = Stopwatch.StartNew();
+        double passStart = 0, worldEnd = 0, worldSum = 0, transparentSum = 0;
+        int measured = 0;
+        Action before = () => passStart = passClock.Elapsed.TotalMilliseconds;
+        Action between = () => worldEnd = passClock.Elapsed.TotalMilliseconds;
+        Action after = () =>
+        {
+            if (Time.frameCount <= 31) return;
+            worldSum += worldEnd - passStart;
+            transparentSum += passClock.Elapsed.TotalMilliseconds - worldEnd;
+            measured++;
+        };
+        EngineLoop.AddRenderPass(-1, before);
+        EngineLoop.AddRenderPass(25, between);
+        EngineLoop.AddRenderPass(75, after);
         var times = new List<double>(frames);
         var sw = new Stopwatch();
         for (int f = 0; f < frames + 30; f++)
@@ -107,16 +132,20 @@ public static class RenderBench
             sw.Stop();
             if (f >= 30) times.Add(sw.Elapsed.TotalMilliseconds);
         }
+        EngineLoop.RemoveRenderPass(before);
+        EngineLoop.RemoveRenderPass(between);
+        EngineLoop.RemoveRenderPass(after);
         times.Sort();
         double median = times[times.Count / 2], p95 = times[(int)(times.Count * 0.95)];
         int verts = figures.Count > 0 ? figures[0].rig.skinnedRenderer!.sharedMesh!.vertexCount : 0;
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "render: {0}x{1}, {2} rigs ({3} vertices each), {4} scenery batches, {5} frames: median {6:F2} ms, p95 {7:F2} ms; " +
-            "draw calls {8}, visible renderers {9}, particles {10}",
-            width, height, figures.Count, verts, batches, times.Count, median, p95, Graphics.drawCalls, Graphics.visibleRenderers, Graphics.visibleParticles));
+            "draw calls {8}, visible renderers {9}, particles {10}; main thread in the world pass {11:F2} ms, transparent pass {12:F2} ms",
+            width, height, figures.Count, verts, batches, times.Count, median, p95, Graphics.drawCalls, Graphics.visibleRenderers, Graphics.visibleParticles,
+            worldSum / Math.Max(1, measured), transparentSum / Math.Max(1, measured)));
     }
 
-    private static void Screenshot(HeadlessHost host, string path, float[]? view)
+    private static void Screenshot(FrameClock host, string path, float[]? view)
     {
         if (view is { Length: 7 }) BuildCamera(new Vector3(view[0], view[1], view[2]), new Vector3(view[3], view[4], view[5]), view[6]);
         else BuildCamera(new Vector3(0.4f, 2.1f, 8.6f), new Vector3(0.4f, 1.9f, 0f), 42f);
@@ -138,12 +167,12 @@ public static class RenderBench
         SparkBurst(new Vector3(0.12f, 1.62f, 0.3f));
         DustPuff(new Vector3(-0.3f, 0.05f, 0.3f));
         for (int i = 0; i < 4; i++) host.Step();
-        Console.WriteLine(RenderHarness.SavePng(path) ? "saved " + path : "could not save " + path);
+        Console.WriteLine(FrameCapture.SavePng(path) ? "saved " + path : "could not save " + path);
         Console.WriteLine("draw calls " + Graphics.drawCalls + ", visible renderers " + Graphics.visibleRenderers + ", particles " + Graphics.visibleParticles);
     }
 
     // Every style twice, facing the camera and in profile, against a plain backdrop: for judging the figures.
-    private static void Lineup(HeadlessHost host, string path)
+    private static void Lineup(FrameClock host, string path)
     {
         var cam = BuildCamera(new Vector3(0f, 1.3f, 7.5f), new Vector3(0f, 1.0f, 0f), 40f);
         cam.clearFlags = CameraClearFlags.SolidColor;
@@ -162,7 +191,7 @@ public static class RenderBench
             PoseGuard(side, 0f);
         }
         for (int i = 0; i < 3; i++) host.Step();
-        Console.WriteLine(RenderHarness.SavePng(path) ? "saved " + path : "could not save " + path);
+        Console.WriteLine(FrameCapture.SavePng(path) ? "saved " + path : "could not save " + path);
     }
 
     // ---- scene ----
@@ -346,7 +375,7 @@ public static class RenderBench
         sparks.renderMode = ParticleRenderMode.Stretched;
         sparks.lengthScale = 3f;
         sparks.velocityScale = 0.04f;
-        sparks.blendMode = BlendMode.Additive;
+        sparks.blendMode = BlendStyle.Additive;
         sparks.colorOverLifetime = new ColorRamp(new Color(1f, 1f, 0.95f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.1f, 0f), 0.35f);
         var flashGo = new GameObject("Flash", go.transform);
         var flash = flashGo.AddComponent<ParticleSystem>();
@@ -355,7 +384,7 @@ public static class RenderBench
         flash.startSpeed = 0f;
         flash.startSize = new ParticleRange(0.5f, 0.8f);
         flash.sizeOverLifetime = new ParticleRange(0.6f, 1.4f);
-        flash.blendMode = BlendMode.Additive;
+        flash.blendMode = BlendStyle.Additive;
         flash.colorOverLifetime = new ColorRamp(new Color(1f, 1f, 0.9f), new Color(1f, 0.8f, 0.3f, 0f));
         return sparks;
     }
@@ -416,7 +445,7 @@ public static class RenderBench
             ProceduralTextures.Facade(128, 128, Color.white, new Color(1f, 0.8f, 0.5f), new Color(0.5f, 0.45f, 0.62f), 4, 4, 0.3f, 31))
         { mainTextureScale = new Vector2(1f / 6f, 1f / 6f), textureGlow = 0.85f, rim = 0f };
         var dot = ProceduralTextures.SoftDot(64, 0.05f);
-        Material GlowMat(string name, Color c) => new(name, c, dot) { transparent = true, unlit = true, blendMode = BlendMode.Additive, fog = false };
+        Material GlowMat(string name, Color c) => new(name, c, dot) { transparent = true, unlit = true, blendMode = BlendStyle.Additive, fog = false };
         var glowPink = GlowMat("GlowPink", new Color(1f, 0.3f, 0.7f, 0.55f));
         var glowCyan = GlowMat("GlowCyan", new Color(0.3f, 0.9f, 1f, 0.5f));
         var glowLamp = GlowMat("GlowLamp", new Color(1f, 0.85f, 0.55f, 0.55f));

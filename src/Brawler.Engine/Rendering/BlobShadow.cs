@@ -26,8 +26,8 @@ public sealed class BlobShadow : Behaviour
     /// <summary>Lift above the ground so the disc never flickers into it.</summary>
     public float lift = 0.015f;
 
-    /// <summary>The shared soft disc mesh (radius 0.5, black centre fading to clear at the rim).</summary>
-    public static Mesh DiscMesh => _disc ??= MeshFactory.Disc(0.5f, 20, new Color32(255, 255, 255, 255), new Color32(255, 255, 255, 0));
+    /// <summary>The shared shadow mesh: one flat unit square; the shadow material's soft dot texture makes it round.</summary>
+    public static Mesh DiscMesh => _disc ??= MeshFactory.Plane(1f, 1f);
 
     /// <summary>Makes a shadow object under <paramref name="parent"/> that follows <paramref name="follow"/>.</summary>
     public static BlobShadow Create(Transform parent, Transform follow, float size, float restHeight, float groundHeight = 0f)
@@ -37,6 +37,8 @@ public sealed class BlobShadow : Behaviour
         r.mesh = DiscMesh;
         r.sharedMaterial = Material.BlobShadow;
         r.castShadows = false;
+        // Ground decals go first among the see-through things, so all shadows share one draw.
+        r.sortingOrder = -10;
         var s = go.AddComponent<BlobShadow>();
         s.follow = follow;
         s.size = size;

@@ -76,7 +76,7 @@ public sealed class Material
     /// <summary>Drawn in the transparent pass, sorted back to front, without writing depth.</summary>
     public bool transparent;
 
-    public BlendMode blendMode = BlendMode.Alpha;
+    public BlendStyle blendMode = BlendStyle.Alpha;
 
     /// <summary>Shows colour x texture x vertex colour as it is (shadows, decals, signs).</summary>
     public bool unlit;
@@ -104,8 +104,8 @@ public sealed class Material
         transparent == other.transparent && blendMode == other.blendMode && unlit == other.unlit &&
         fog == other.fog && doubleSided == other.doubleSided && (!transparent || color.a == other.color.a);
 
-    /// <summary>The shared material for soft blob shadows (black, half see-through, unlit, no fog).</summary>
-    public static Material BlobShadow => _blobShadow ??= new Material("BlobShadow", new Color(0.02f, 0.01f, 0.04f, 0.7f))
+    /// <summary>The shared material for soft blob shadows (a dark soft dot, see-through, unlit, no fog).</summary>
+    public static Material BlobShadow => _blobShadow ??= new Material("BlobShadow", new Color(0.02f, 0.01f, 0.04f, 0.75f), ProceduralTextures.SoftDot(64, 0.1f))
     {
         transparent = true,
         unlit = true,

@@ -119,7 +119,10 @@ public sealed class ParticleSystem : Behaviour, IRegistrySlot
     /// <summary>Stretched particles: extra length per unit of speed.</summary>
     public float velocityScale = 0.05f;
 
-    public BlendMode blendMode = BlendMode.Alpha;
+    public BlendStyle blendMode = BlendStyle.Alpha;
+
+    /// <summary>Order among see-through things before distance (as <see cref="Renderer.sortingOrder"/>).</summary>
+    public int sortingOrder;
 
     /// <summary>The sprite (a soft dot by default); null draws solid squares (debris, chips).</summary>
     public Texture? texture = DefaultTexture;

@@ -32,6 +32,7 @@ internal static class RenderPipeline
     internal static void WorldPass()
     {
         if (!Graphics.IsAvailable) return;
+        Graphics.CheckContext();
         RenderWorld(Graphics.Backend, Screen.width, Screen.height);
     }
 
@@ -118,7 +119,7 @@ internal static class RenderPipeline
             r.isVisible = visible;
             if (!visible) continue;
             float d = Vector3.DistanceSquared(b.center, camPos);
-            if (mat.transparent) AddTransparent(new TransparentItem { renderer = r }, d);
+            if (mat.transparent) AddTransparent(new TransparentItem { renderer = r }, r.sortingOrder, d);
             else
             {
                 if (_opaqueCount == _opaque.Length)
@@ -138,13 +139,13 @@ internal static class RenderPipeline
             if (p.particleCount == 0 || !p.isActiveAndEnabled || (mask & (1 << p.gameObject.layer)) == 0) continue;
             var b = p.worldBounds;
             if (!_frustum.Intersects(b)) continue;
-            AddTransparent(new TransparentItem { particles = p }, Vector3.DistanceSquared(b.center, camPos));
+            AddTransparent(new TransparentItem { particles = p }, p.sortingOrder, Vector3.DistanceSquared(b.center, camPos));
         }
         Array.Sort(_opaqueKeys, _opaque, 0, _opaqueCount);
         Array.Sort(_transparentKeys, _transparent, 0, _transparentCount);
     }
 
-    private static void AddTransparent(TransparentItem item, float distanceSquared)
+    private static void AddTransparent(TransparentItem item, int order, float distanceSquared)
     {
         if (_transparentCount == _transparent.Length)
         {
@@ -152,8 +153,8 @@ internal static class RenderPipeline
             Array.Resize(ref _transparentKeys, _transparentKeys.Length * 2);
         }
         _transparent[_transparentCount] = item;
-        // Farthest first: sort ascending on the negated distance.
-        _transparentKeys[_transparentCount] = -distanceSquared;
+        // Lower order first, then farthest first: one ascending key. The distance part stays below 1e6 (1 km).
+        _transparentKeys[_transparentCount] = order * 1e6f - MathF.Min(distanceSquared, 9.9e5f);
         _transparentCount++;
     }
 
