@@ -441,7 +441,7 @@ public static class RenderBench
         var wood = new Material("Crate", new Color(0.72f, 0.52f, 0.3f), ProceduralTextures.Stripes(64, 4, new Color(1f, 1f, 1f), new Color(0.8f, 0.78f, 0.76f), false)) { rim = 0.5f };
         var barrel = new Material("Barrel", new Color(0.2f, 0.45f, 0.62f)) { rim = 0.6f };
         var bin = new Material("Bin", new Color(0.25f, 0.42f, 0.25f)) { rim = 0.6f };
-        var skyline = new Material("Skyline", new Color(0.3f, 0.26f, 0.42f),
+        var skyline = new Material("Skyline", new Color(0.17f, 0.15f, 0.28f),
             ProceduralTextures.Facade(128, 128, Color.white, new Color(1f, 0.8f, 0.5f), new Color(0.5f, 0.45f, 0.62f), 4, 4, 0.3f, 31))
         { mainTextureScale = new Vector2(1f / 6f, 1f / 6f), textureGlow = 0.85f, rim = 0f };
         var dot = ProceduralTextures.SoftDot(64, 0.05f);
@@ -548,8 +548,8 @@ public static class RenderBench
         for (float x = -halfLength * 1.6f; x < halfLength * 1.6f;)
         {
             float w = 8f + (float)rng.NextDouble() * 12f;
-            float h = 16f + (float)rng.NextDouble() * 30f;
-            float z = -36f - (float)rng.NextDouble() * 30f;
+            float h = 9f + (float)rng.NextDouble() * 12f;
+            float z = -42f - (float)rng.NextDouble() * 30f;
             Box("Skyline", skyline, new Vector3(x + w * 0.5f, h * 0.5f - 1f, z), new Vector3(w, h, 8f));
             x += w * 0.75f;
         }

@@ -48,6 +48,7 @@ public static class Graphics
     internal static void ReleaseMesh(Mesh mesh)
     {
         if (mesh.GpuHandle is null) return;
+        if (IsAvailable && _backend is RaylibBackend) CheckContext();
         if (IsAvailable && _backend is not null) _backend.ReleaseMesh(mesh);
         mesh.GpuHandle = null;
     }
@@ -55,6 +56,7 @@ public static class Graphics
     internal static void ReleaseTexture(Texture texture)
     {
         if (texture.GpuHandle is null) return;
+        if (IsAvailable && _backend is RaylibBackend) CheckContext();
         if (IsAvailable && _backend is not null) _backend.ReleaseTexture(texture);
         texture.GpuHandle = null;
     }

@@ -215,7 +215,7 @@ public sealed class HumanoidRig : Component
 
         // ---- pelvis, waist, chest ----
         RBox(Hips, s.bottom, new Vector3(0f, -0.005f * k, 0f), new Vector3(L.pelvisW, 0.11f * k, L.pelvisD), 0.9f);
-        RBox(Hips, s.accent, new Vector3(0f, 0.04f * k, 0f), new Vector3(L.pelvisW * 1.03f, 0.028f * k, L.pelvisD * 1.04f), 0.9f, false);
+        RBox(Hips, s.accent, new Vector3(0f, 0.04f * k, 0f), new Vector3(L.pelvisW * 1.015f, 0.034f * k, L.pelvisD * 1.02f), 0.9f, false);
         // The waist reaches up into the chest's rounded bottom so the torso reads as one piece.
         RBox(Spine, s.top, new Vector3(0f, 0.075f * k, s.belly * 0.012f * k), new Vector3(L.waistW, 0.17f * k, L.waistD + s.belly * 0.035f * k), 0.7f);
         if (s.belly > 0f)
@@ -319,7 +319,9 @@ public sealed class HumanoidRig : Component
             case HairStyle.Short:
             case HairStyle.Spiky:
             case HairStyle.Long:
-                rbox(Head, s.hair, new Vector3(0f, hr * 1.5f, z0 - hr * 0.08f), new Vector3(headW * 1.08f, hr * 1.08f, headD * 1.02f), 0.95f, true, 2);
+                // The hair stays above the brows and a little back from the face, or its outline crosses the eyes.
+                rbox(Head, s.hair, new Vector3(0f, hr * 1.62f, z0 - hr * 0.14f), new Vector3(headW * 1.08f, hr * 0.9f, headD * 0.98f), 0.95f, true, 2);
+                rbox(Head, s.hair, new Vector3(0f, hr * 1.05f, z0 - headD * 0.3f), new Vector3(headW * 1.04f, hr * 1.1f, headD * 0.5f), 0.9f);
                 if (s.hairStyle == HairStyle.Long)
                     rbox(Head, s.hair, new Vector3(0f, hr * 0.8f, z0 - headD * 0.42f), new Vector3(headW * 1.04f, hr * 1.5f, hr * 0.5f), 0.8f);
                 if (s.hairStyle == HairStyle.Spiky)

@@ -160,9 +160,10 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         // Heights in clip space (-1 bottom .. 1 top): deep sky at the top, a warm band just above the horizon,
         // the lower colour below it.
         float horizon = Math.Clamp(view.horizon, -0.5f, 1.5f) * 2f - 1f;
-        float band = horizon + 0.2f;
+        // The warm glow reaches well up, so it still shows above a skyline that hides the horizon itself.
+        float band = horizon + 0.6f;
         Color top = RenderSettings.skyTopColor, mid = RenderSettings.skyHorizonColor, bottom = RenderSettings.skyBottomColor;
-        var upper = Color.Lerp(mid, top, 0.55f);
+        var upper = Color.Lerp(mid, top, 0.6f);
         Rlgl.Begin(QuadsMode);
         SkyBand(1f, top, MathF.Min(1f, band), upper);
         SkyBand(MathF.Min(1f, band), upper, horizon, mid);
