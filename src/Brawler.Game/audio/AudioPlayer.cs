@@ -21,6 +21,10 @@ public class AudioPlayer : Behaviour
     // Volumes are read once: the settings do not change while a scene runs.
     private void LoadVolumes()
     {
+        var settings = Resources.Load<GameSettings>("GameSettings");
+        if (settings == null) return;
+        musicVolume = settings.MusicVolume;
+        sfxVolume = settings.SFXVolume;
     }
 
     /// <summary>Plays the named sound on the player's own source (menu clicks, pick-ups).</summary>

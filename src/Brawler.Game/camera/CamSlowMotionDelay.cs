@@ -34,6 +34,7 @@ public class CamSlowMotionDelay : Behaviour
 
     private static float SettingsTimeScale()
     {
-        return 1f;
+        var settings = Resources.Load<GameSettings>("GameSettings");
+        return settings != null ? settings.timeScale : 1f;
     }
 }
