@@ -9,9 +9,11 @@ public static class Program
         var known = false;
         if (all || which == "core") { known = true; CoreBench.Run(); }
         if (all || which == "store") { known = true; StoreBench.Run(); }
+        if (all || which == "anim") { known = true; AnimatorBench.Run(); }
+        if (all || which == "physics") { known = true; PhysicsBench.Run(); }
         if (!known)
         {
-            Console.WriteLine("usage: Brawler.Bench [all|core|store]");
+            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics]");
             return 2;
         }
         return 0;

@@ -44,6 +44,7 @@ public sealed class WindowHost : IDisposable
         FrameCapture.Saver = SaveFrame;
         FrameCapture.Encoder = EncodeFrame;
         Application.isHeadless = false;
+        Input.device = new RaylibInputDevice(Input.forceTouch ? true : null);
         AudioDevice.Init();
         UpdateView();
     }
@@ -117,6 +118,7 @@ public sealed class WindowHost : IDisposable
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _hasTarget = true;
         Screen.SetSize(vw, vh);
+        Input.viewMapping = new ViewMapping(new Vector2(rect.X, rect.Y), 1f, vw, vh);
     }
 
     /// <summary>The largest rectangle of the view's aspect that fits a window, centred.</summary>
@@ -140,12 +142,17 @@ public sealed class WindowHost : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render targets are stored bottom-up; a negative source height flips them.
         var src = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        // The view is copied, not blended: translucent drawing may have left its alpha below 1.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(_target.Texture, src, _viewRect, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void Present() => Raylib.EndDrawing();
 
-    private Image ReadFrame()
+    private Raylib_cs.Image ReadFrame()
     {
         var img = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref img);

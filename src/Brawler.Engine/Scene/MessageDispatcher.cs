@@ -6,6 +6,9 @@ namespace Brawler.Engine;
 /// <summary>Delivers named messages to every component of an object.</summary>
 internal static class MessageDispatcher
 {
+    // One-element argument arrays are reused; a stack because a receiver may send messages of its own.
+    private static readonly Stack<object?[]> ArgumentArrays = new();
+
     internal static void Send(GameObject go, string methodName, object? value, SendMessageOptions options)
     {
         if (go.destroyed || !go.activeInHierarchyCached) return;
@@ -27,7 +30,7 @@ internal static class MessageDispatcher
                 if (value is not null && target.withArgument is not null && MethodCache.CanPass(value, target.argumentType!))
                 {
                     method = target.withArgument;
-                    args = new[] { MethodCache.Coerce(value, target.argumentType!) };
+                    args = RentArgs(MethodCache.Coerce(value, target.argumentType!));
                 }
                 else if (target.withoutArgument is not null)
                 {
@@ -36,7 +39,7 @@ internal static class MessageDispatcher
                 else if (value is null && target.withArgument is not null)
                 {
                     method = target.withArgument;
-                    args = new[] { MethodCache.Coerce(null, target.argumentType!) };
+                    args = RentArgs(MethodCache.Coerce(null, target.argumentType!));
                 }
                 else
                 {
@@ -44,7 +47,18 @@ internal static class MessageDispatcher
                     continue;
                 }
                 received = true;
-                Call(c, method, args);
+                try
+                {
+                    Call(c, method, args);
+                }
+                finally
+                {
+                    if (args is not null)
+                    {
+                        args[0] = null;
+                        ArgumentArrays.Push(args);
+                    }
+                }
             }
         }
         finally
@@ -54,6 +68,13 @@ internal static class MessageDispatcher
         }
         if (!received && options == SendMessageOptions.RequireReceiver)
             Debug.Log("SendMessage " + methodName + " has no receiver!");
+    }
+
+    private static object?[] RentArgs(object? value)
+    {
+        var args = ArgumentArrays.Count > 0 ? ArgumentArrays.Pop() : new object?[1];
+        args[0] = value;
+        return args;
     }
 
     private static void Call(Component c, MethodInfo method, object?[]? args)

@@ -18,7 +18,7 @@ public class DamageObject
     public bool slowMotionEffect;
     public bool DefenceOverride;
     public bool isGroundAttack;
-    public object? animationClip; // authoring only; becomes the clip type when animation lands
+    public AnimationClip? animationClip;
     public float animationSpeed = 1f;
     public float CollSize;
     public float collDistance;

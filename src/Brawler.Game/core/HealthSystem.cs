@@ -9,7 +9,7 @@ public class HealthSystem : Behaviour
     public int MaxHp = 20;
     public int CurrentHp = 20;
     public bool invulnerable;
-    public object? HUDPortrait; // becomes the sprite type when the UI toolkit lands
+    public Sprite? HUDPortrait;
     public string? PlayerName;
 
     /// <summary>One subscriber list for every unit in the game.</summary>

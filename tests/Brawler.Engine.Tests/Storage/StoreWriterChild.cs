@@ -17,6 +17,7 @@ public static class StoreWriterChild
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == Mode) return Run(args[1]);
+        if (args.Length == 2 && args[0] == UI.UISelfTestChild.Mode) return UISelfTest.Run(args[1]);
         if (AudioChild.Handles(args)) return AudioChild.Run(args);
         Console.Error.WriteLine("usage: " + Mode + " PATH");
         return 2;

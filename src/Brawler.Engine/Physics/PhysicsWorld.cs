@@ -1,0 +1,332 @@
+using System.Numerics;
+using JWorld = Jitter2.World;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Brawler.Engine;
+
+/// <summary>
+/// The Jitter world behind the physics components: bodies and shapes, the layer collision matrix,
+/// trigger bookkeeping and the ray and overlap queries. It knows nothing of scene objects; the
+/// components feed it poses and read results back. Single-threaded by design (the whole engine is).
+/// </summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    /// <summary>A body is "fast" (and gets CCD for the step) when it would travel more than this share of its smallest half-extent.</summary>
+    private const float CcdTravelFraction = 0.5f;
+
+    /// <summary>Friction of a dynamic body that may rotate (props); units and everything static stay at zero.</summary>
+    internal const float PropFriction = 0.5f;
+
+    private readonly JWorld _world;
+    private readonly List<PhysicsShape> _triggers = new();
+    private readonly List<PhysicsBody> _moving = new();
+    private readonly List<IDynamicTreeProxy> _candidates = new();
+    private readonly List<long> _purge = new();
+    private HashSet<long> _touching = new();
+    private HashSet<long> _touchingNext = new();
+
+    // Query filters read these instead of capturing them, so that no query allocates.
+    private int _queryMask;
+    private bool _queryTriggers;
+    private readonly DynamicTree.RayCastFilterPre _rayPre;
+    private readonly DynamicTree.RayCastFilterPost _rayPost;
+
+    public PhysicsWorld()
+    {
+        _world = new JWorld();
+        _world.BroadPhaseFilter = new PairFilter(this);
+        // Extra contact points between flat faces cost about a quarter of the step in a crowd of fighters
+        // (capsules gain nothing from them); loose crates still settle and sleep without them.
+        _world.EnableAuxiliaryContactPoints = false;
+        _rayPre = RayPre;
+        _rayPost = RayPost;
+    }
+
+    public LayerCollisionMatrix Matrix { get; } = new();
+
+    /// <summary>
+    /// Makes two layers ignore each other (or collide again). Jitter keeps the contacts of a pair it no longer
+    /// tests, so every body's saved contacts are dropped; they are rebuilt next step where still allowed.
+    /// </summary>
+    public void SetIgnore(int layerA, int layerB, bool ignore)
+    {
+        Matrix.SetIgnore(layerA, layerB, ignore);
+        foreach (var rb in _world.RigidBodies) rb.ClearContactCache();
+    }
+
+    /// <summary>Drops a body's saved contacts (its layer changed: a contact the matrix now forbids must not linger).</summary>
+    public static void DropContacts(PhysicsBody body) => body.Jitter.ClearContactCache();
+
+    /// <summary>Colliders that began to overlap a trigger during the last <see cref="Step"/>, in a stable order.</summary>
+    public List<TriggerPair> Entered { get; } = new();
+
+    public Vector3 Gravity
+    {
+        get => _world.Gravity;
+        set => _world.Gravity = value;
+    }
+
+    /// <summary>Bodies in the world, the Jitter null body excluded.</summary>
+    public int BodyCount => _world.RigidBodies.Count - 1;
+
+    public void Dispose() => _world.Dispose();
+
+    public PhysicsBody CreateBody(MotionType motion, Vector3 position, Quaternion rotation, object? owner)
+    {
+        var rb = _world.CreateRigidBody();
+        var body = new PhysicsBody(rb, owner) { InWorld = true };
+        rb.Tag = body;
+        rb.Position = position;
+        rb.Orientation = rotation;
+        rb.Friction = 0f;
+        rb.Damping = (0f, 0f);
+        SetMotion(body, motion);
+        return body;
+    }
+
+    public void SetMotion(PhysicsBody body, MotionType motion)
+    {
+        var rb = body.Jitter;
+        if (rb.MotionType != motion) rb.MotionType = motion;
+        bool moving = motion != MotionType.Static;
+        if (moving && body.MovingIndex < 0)
+        {
+            body.MovingIndex = _moving.Count;
+            _moving.Add(body);
+        }
+        else if (!moving && body.MovingIndex >= 0)
+        {
+            RemoveAt(_moving, body.MovingIndex, static (b, i) => b.MovingIndex = i);
+            body.MovingIndex = -1;
+        }
+        UpdateFriction(body);
+    }
+
+    /// <summary>
+    /// Units (rotation locked) slide without friction so that a set velocity moves them exactly; since
+    /// Jitter takes the larger of two frictions, the ground and walls are frictionless too, and props
+    /// that tumble carry their own friction so they still come to rest.
+    /// </summary>
+    public static void UpdateFriction(PhysicsBody body)
+    {
+        var rb = body.Jitter;
+        bool prop = rb.MotionType == MotionType.Dynamic && (rb.AllowedMotion & MotionAxes.Angular) != 0;
+        rb.Friction = prop ? PropFriction : 0f;
+    }
+
+    public void RemoveBody(PhysicsBody body)
+    {
+        if (!body.InWorld) return;
+        for (int i = body.Shapes.Count - 1; i >= 0; i--) ForgetShape(body.Shapes[i], true);
+        body.Shapes.Clear();
+        if (body.MovingIndex >= 0)
+        {
+            RemoveAt(_moving, body.MovingIndex, static (b, i) => b.MovingIndex = i);
+            body.MovingIndex = -1;
+        }
+        body.InWorld = false;
+        _world.Remove(body.Jitter);
+    }
+
+    /// <summary>Puts a primitive on a body at an offset and rotation in the body's frame.</summary>
+    public PhysicsShape AddShape(PhysicsBody body, RigidBodyShape primitive, Vector3 offset, Quaternion rotation,
+        IPhysicsCollider owner, bool isTrigger, float minHalfExtent)
+    {
+        JVector t = offset;
+        JMatrix m = rotation == Quaternion.Identity ? JMatrix.Identity : JMatrix.CreateFromQuaternion(rotation);
+        var shape = new PhysicsShape(primitive, t, m, owner, body, isTrigger) { MinHalfExtent = minHalfExtent, Attached = true };
+        body.Jitter.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        body.Shapes.Add(shape);
+        if (isTrigger)
+        {
+            shape.TriggerIndex = _triggers.Count;
+            _triggers.Add(shape);
+        }
+        RefreshMass(body);
+        return shape;
+    }
+
+    /// <summary>
+    /// Takes a shape off its body. <paramref name="forget"/> is true when the collider leaves the world
+    /// (disabled or destroyed): its trigger overlaps are dropped so that coming back counts as a new entry.
+    /// A rebuild of the same collider passes false and keeps them.
+    /// </summary>
+    public void RemoveShape(PhysicsShape shape, bool forget)
+    {
+        if (!shape.Attached) return;
+        var body = shape.Body;
+        ForgetShape(shape, forget);
+        body.Shapes.Remove(shape);
+        body.Jitter.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        RefreshMass(body);
+    }
+
+    private void ForgetShape(PhysicsShape shape, bool forgetOverlaps)
+    {
+        shape.Attached = false;
+        if (shape.TriggerIndex >= 0)
+        {
+            RemoveAt(_triggers, shape.TriggerIndex, static (s, i) => s.TriggerIndex = i);
+            shape.TriggerIndex = -1;
+        }
+        if (forgetOverlaps) ForgetOverlaps(shape.Owner.PhysicsKey);
+    }
+
+    private void ForgetOverlaps(int key)
+    {
+        if (_touching.Count == 0) return;
+        _purge.Clear();
+        foreach (long pair in _touching)
+            if ((int)(pair >> 32) == key || (int)(uint)pair == key) _purge.Add(pair);
+        foreach (long pair in _purge) _touching.Remove(pair);
+    }
+
+    public void SetMass(PhysicsBody body, float mass)
+    {
+        body.Mass = mass > 1e-6f ? mass : 1e-6f;
+        RefreshMass(body);
+    }
+
+    private static void RefreshMass(PhysicsBody body)
+    {
+        float min = float.PositiveInfinity;
+        foreach (var s in body.Shapes)
+            if (!s.IsTrigger && s.MinHalfExtent < min) min = s.MinHalfExtent;
+        body.MinHalfExtent = min;
+        if (body.Jitter.MotionType != MotionType.Dynamic) return;
+        body.Jitter.SetMassInertia(body.Mass);
+    }
+
+    /// <summary>One simulation step, then the trigger pass that fills <see cref="Entered"/>.</summary>
+    public void Step(float dt)
+    {
+        foreach (var body in _moving)
+        {
+            var rb = body.Jitter;
+            if (rb.MotionType != MotionType.Dynamic) continue;
+            float travel = ((Vector3)rb.Velocity).Length() * dt;
+            bool fast = travel > CcdTravelFraction * body.MinHalfExtent;
+            if (rb.EnableCcd != fast) rb.EnableCcd = fast;
+        }
+        _world.Step(dt, false);
+        FindTriggerEntries();
+    }
+
+    private void FindTriggerEntries()
+    {
+        Entered.Clear();
+        _touchingNext.Clear();
+        for (int t = 0; t < _triggers.Count; t++)
+        {
+            var trigger = _triggers[t];
+            trigger.WorldBox(out var box);
+            _candidates.Clear();
+            _world.DynamicTree.Query(_candidates, in box);
+            foreach (var proxy in _candidates)
+            {
+                if (proxy is not PhysicsShape other || other.Body == trigger.Body) continue;
+                if (trigger.Body.IsStatic && other.Body.IsStatic) continue;
+                if (!Matrix.Collides(trigger.Layer, other.Layer)) continue;
+                long key = TriggerPair.Key(trigger.Owner.PhysicsKey, other.Owner.PhysicsKey);
+                if (_touchingNext.Contains(key)) continue; // two triggers: already met from the other side
+                if (!Overlaps(trigger, other)) continue;
+                _touchingNext.Add(key);
+                if (!_touching.Contains(key)) Entered.Add(new TriggerPair(trigger, other));
+            }
+        }
+        (_touching, _touchingNext) = (_touchingNext, _touching);
+    }
+
+    private static bool Overlaps(PhysicsShape a, PhysicsShape b)
+    {
+        JQuaternion oa = a.Body.Jitter.Orientation, ob = b.Body.Jitter.Orientation;
+        JVector pa = a.Body.Jitter.Position, pb = b.Body.Jitter.Position;
+        return NarrowPhase.Overlap(in a, in b, in oa, in ob, in pa, in pb);
+    }
+
+    private bool Accepts(PhysicsShape s) =>
+        ((_queryMask >> s.Layer) & 1) != 0 && (_queryTriggers || !s.IsTrigger);
+
+    private bool RayPre(IDynamicTreeProxy proxy) => proxy is PhysicsShape s && Accepts(s);
+
+    // A ray that starts inside a collider does not report it (lambda 0), as players of the usual engines expect.
+    private static bool RayPost(DynamicTree.RayCastResult result) => result.Lambda > 0f;
+
+    /// <summary>Nearest hit along a ray; <paramref name="direction"/> need not be normalised.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers,
+        out PhysicsShape? shape, out Vector3 point, out Vector3 normal, out float distance)
+    {
+        shape = null;
+        point = normal = Vector3.Zero;
+        distance = 0f;
+        float len = direction.Length();
+        if (!(len > 0f) || !(maxDistance > 0f) || float.IsNaN(len)) return false;
+        JVector dir = direction / len;
+        _queryMask = layerMask;
+        _queryTriggers = hitTriggers;
+        IDynamicTreeProxy? proxy;
+        JVector n;
+        float lambda;
+        bool hit = float.IsPositiveInfinity(maxDistance)
+            ? _world.DynamicTree.RayCast(origin, dir, _rayPre, _rayPost, out proxy, out n, out lambda)
+            : _world.DynamicTree.RayCast(origin, dir, maxDistance, _rayPre, _rayPost, out proxy, out n, out lambda);
+        if (!hit || proxy is not PhysicsShape s) return false;
+        shape = s;
+        distance = lambda;
+        point = origin + (Vector3)dir * lambda;
+        normal = n;
+        return true;
+    }
+
+    /// <summary>Adds every accepted shape that overlaps the query primitive to <paramref name="results"/>, each once.</summary>
+    public int Overlap<TQuery>(in TQuery query, Quaternion orientation, Vector3 position, int layerMask, bool hitTriggers,
+        List<PhysicsShape> results) where TQuery : ISupportMappable
+    {
+        JQuaternion qo = orientation;
+        JVector qp = position;
+        ShapeHelper.CalculateBoundingBox(in query, in qo, in qp, out JBoundingBox box);
+        _queryMask = layerMask;
+        _queryTriggers = hitTriggers;
+        _candidates.Clear();
+        _world.DynamicTree.Query(_candidates, in box);
+        int found = 0;
+        foreach (var proxy in _candidates)
+        {
+            if (proxy is not PhysicsShape s || !Accepts(s)) continue;
+            JQuaternion so = s.Body.Jitter.Orientation;
+            JVector sp = s.Body.Jitter.Position;
+            if (!NarrowPhase.Overlap(in query, in s, in qo, in so, in qp, in sp)) continue;
+            results.Add(s);
+            found++;
+        }
+        return found;
+    }
+
+    /// <summary>Swap-remove that keeps each item's stored index right.</summary>
+    private static void RemoveAt<T>(List<T> list, int index, Action<T, int> setIndex)
+    {
+        int last = list.Count - 1;
+        if (index != last)
+        {
+            var moved = list[last];
+            list[index] = moved;
+            setIndex(moved, index);
+        }
+        list.RemoveAt(last);
+    }
+
+    private sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter
+    {
+        // Triggers never touch anything solid (their overlaps are found by our own pass after the step),
+        // and the layer matrix decides the rest. Both are read live, so a change holds from the next step.
+        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b)
+        {
+            if (a is not PhysicsShape sa || b is not PhysicsShape sb) return true;
+            if (sa.IsTrigger || sb.IsTrigger) return false;
+            return world.Matrix.Collides(sa.Layer, sb.Layer);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brawler.Engine;
+
+/// <summary>The corner a grid starts filling from.</summary>
+public enum GridCorner
+{
+    UpperLeft = 0,
+    UpperRight = 1,
+    LowerLeft = 2,
+    LowerRight = 3,
+}

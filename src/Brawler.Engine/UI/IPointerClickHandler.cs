@@ -1,0 +1,7 @@
+namespace Brawler.Engine;
+
+/// <summary>A pointer went down and up on this same object.</summary>
+public interface IPointerClickHandler : IEventSystemHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}
