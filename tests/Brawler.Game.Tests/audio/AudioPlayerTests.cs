@@ -1,6 +1,6 @@
 using Brawler.Engine;
 
-namespace Brawler.Game.Tests.Audio;
+namespace Brawler.Game.Tests.Sound;
 
 public sealed class AudioPlayerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Brawler.Engine;
 
-namespace Brawler.Game.Tests.Camera;
+namespace Brawler.Game.Tests.Cameras;
 
 public sealed class CameraFollowTests : IDisposable
 {

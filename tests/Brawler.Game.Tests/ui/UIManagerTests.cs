@@ -1,6 +1,6 @@
 using Brawler.Engine;
 
-namespace Brawler.Game.Tests.UI;
+namespace Brawler.Game.Tests.Screens;
 
 public sealed class UIManagerTests : IDisposable
 {
