@@ -82,4 +82,38 @@ public sealed class CameraFollowTests : IDisposable
         Assert.True(forward.Z < -0.99f);
         Assert.Equal(3.818f, MathF.Asin(-forward.Y) * 180f / MathF.PI, 2);
     }
+
+    [Fact]
+    public void During_a_wave_the_rig_stops_short_of_the_wall_and_the_limit_moves_with_the_next_wall()
+    {
+        var hero = Player(0f);
+        var rig = Rig();
+        rig.UseWaveAreaCollider = true;
+        rig.AreaColliderViewOffset = 5f;
+        var wall = new GameObject("Wall1").AddComponent<BoxCollider>();
+        wall.transform.position = new Vector3(-20f, 0f, 0f);
+        rig.CurrentAreaCollider = wall;
+        host.Step();
+
+        hero.transform.position = new Vector3(-50f, 0f, 0f);
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 600; i++)
+        {
+            host.Step();
+            lowest = MathF.Min(lowest, rig.transform.position.X);
+        }
+        Assert.Equal(-15f, lowest, 4);
+
+        var next = new GameObject("Wall2").AddComponent<BoxCollider>();
+        next.transform.position = new Vector3(-40f, 0f, 0f);
+        rig.CurrentAreaCollider = next;
+        host.Step(600);
+        Assert.Equal(-35f, rig.transform.position.X, 3);
+
+        // The last wave beaten: no wall, the level's own bound applies from now on.
+        rig.CurrentAreaCollider = null;
+        host.Step(600);
+        Assert.False(rig.UseWaveAreaCollider);
+        Assert.Equal(-50f, rig.transform.position.X, 2);
+    }
 }
