@@ -101,4 +101,25 @@ public sealed class UIFaderTests : IDisposable
         Assert.True(image.enabled);
         Assert.Equal(1f, image.color.a);
     }
+
+    [Fact]
+    public void A_sprite_fade_waits_half_a_second_fades_white_over_two_and_removes_its_object()
+    {
+        var icon = new GameObject("Punch");
+        var iconImage = icon.AddComponent<Image>();
+        iconImage.color = Color.red;
+        icon.AddComponent<UISpriteFade>();
+
+        host.Step(24);
+        Assert.Equal(Color.red, iconImage.color);
+
+        host.Step(52);
+        Assert.Equal(new Color(1f, 1f, 1f, iconImage.color.a), iconImage.color);
+        Assert.InRange(iconImage.color.a, 0.4f, 0.6f);
+
+        host.Step(49);
+        Assert.True(icon);
+        host.Step(3);
+        Assert.False(icon);
+    }
 }
