@@ -13,6 +13,7 @@ public sealed class AppOptions
     public string? DataDir { get; private set; }
     public int? Seed { get; private set; }
     public bool Help { get; private set; }
+    public string? ExportSoundsDir { get; private set; }
 
     public const string Usage =
         """
@@ -25,6 +26,7 @@ public sealed class AppOptions
           --at-frame N            the frame --screenshot saves (default 1)
           --data-dir DIR          keep progress and the log in DIR
           --seed N                seed the random numbers
+          --export-sounds DIR     write every sound of the game to DIR as WAV files, then exit
           --help                  show this text
         """;
 
@@ -80,6 +82,10 @@ public sealed class AppOptions
                 case "--data-dir":
                     o.DataDir = Value();
                     if (string.IsNullOrEmpty(o.DataDir)) { error = "--data-dir needs a folder"; return null; }
+                    break;
+                case "--export-sounds":
+                    o.ExportSoundsDir = Value();
+                    if (string.IsNullOrEmpty(o.ExportSoundsDir)) { error = "--export-sounds needs a folder"; return null; }
                     break;
                 default:
                     error = "unknown option: " + a;

@@ -19,7 +19,24 @@ public static class Program
             Console.WriteLine(AppOptions.Usage);
             return 0;
         }
+        if (options.ExportSoundsDir is not null) return ExportSounds(options.ExportSoundsDir);
         return Run(options);
+    }
+
+    /// <summary>Writes the whole sound bank as WAV files, for listening to it outside the game.</summary>
+    private static int ExportSounds(string dir)
+    {
+        try
+        {
+            var written = SoundBankExporter.Export(dir, SoundBank.AllClips());
+            Console.WriteLine($"wrote {written.Count} sound files to {Path.GetFullPath(dir)}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("could not write the sounds: " + e.Message);
+            return 1;
+        }
     }
 
     private static int Run(AppOptions options)
