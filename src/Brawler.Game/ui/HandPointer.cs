@@ -53,6 +53,4 @@ public class HandPointer : Behaviour
             if (!string.IsNullOrEmpty(sfx)) GlobalAudio.PlaySFX(sfx);
         }
     }
-
-    internal float TapProgressForTests => tapProgress;
 }
