@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Debug = Brawler.Engine.Debug;
 using System.Numerics;
 using Brawler.Content;
 using Brawler.Engine;
