@@ -153,6 +153,9 @@ public class PlayerCombatOffenceTests
     {
         var (host, hero) = Scene(c => c.GroundPunchData = TestHero.Attack("GroundPunch"));
         using var _ = host;
+        // The registry is game-wide: start from an empty one whatever earlier tests left in it.
+        EnemyRegistry.activeEnemyList.Clear();
+        EnemyRegistry.enemyList.Clear();
         // The hero faces Right: world -X is in front.
         switch (layout)
         {
