@@ -1,0 +1,382 @@
+using System.Numerics;
+
+namespace Brawler.Engine;
+
+/// <summary>
+/// Builds chunky humanoid figures: a hierarchy of bone transforms under a model object (named as the animation
+/// clips expect) and one mesh skinned to them, drawn in a single call with a dark outline shell. In the rest pose
+/// the figure stands upright facing +Z (its left hand on -X), arms hanging, every bone's local rotation identity.
+/// The component stays on the model object and finds bones by name.
+/// </summary>
+public sealed class HumanoidRig : Component
+{
+    public const string Hips = "Hips";
+    public const string Spine = "Spine";
+    public const string Chest = "Chest";
+    public const string Neck = "Neck";
+    public const string Head = "Head";
+    public const string ShoulderL = "ShoulderL";
+    public const string UpperArmL = "UpperArmL";
+    public const string LowerArmL = "LowerArmL";
+    public const string HandL = "HandL";
+    public const string ShoulderR = "ShoulderR";
+    public const string UpperArmR = "UpperArmR";
+    public const string LowerArmR = "LowerArmR";
+    public const string HandR = "HandR";
+    public const string WeaponSlot = "WeaponSlot";
+    public const string ThighL = "ThighL";
+    public const string ShinL = "ShinL";
+    public const string FootL = "FootL";
+    public const string ThighR = "ThighR";
+    public const string ShinR = "ShinR";
+    public const string FootR = "FootR";
+
+    /// <summary>Every bone name; a bone's index here is its index in <see cref="bones"/> and in the mesh.</summary>
+    public static readonly string[] BoneNames =
+    {
+        Hips, Spine, Chest, Neck, Head,
+        ShoulderL, UpperArmL, LowerArmL, HandL,
+        ShoulderR, UpperArmR, LowerArmR, HandR, WeaponSlot,
+        ThighL, ShinL, FootL, ThighR, ShinR, FootR,
+    };
+
+    private static readonly Dictionary<string, (Mesh mesh, Material material)> Cache = new();
+
+    /// <summary>The look it was built from.</summary>
+    public RigStyle? style;
+
+    /// <summary>The bones in <see cref="BoneNames"/> order.</summary>
+    public Transform[] bones = Array.Empty<Transform>();
+
+    public SkinnedMeshRenderer? skinnedRenderer;
+
+    /// <summary>The bone of that name, or null.</summary>
+    public Transform? GetBone(string boneName)
+    {
+        int i = Array.IndexOf(BoneNames, boneName);
+        return i >= 0 && i < bones.Length ? bones[i] : null;
+    }
+
+    /// <summary>
+    /// Builds a figure under <paramref name="model"/> (the unit's model child; its position is the feet): the
+    /// Hips bone and all bones below it, a <see cref="SkinnedMeshRenderer"/> and this component on the model.
+    /// Figures of equal styles share one mesh and material.
+    /// </summary>
+    public static HumanoidRig Build(Transform model, RigStyle style)
+    {
+        var layout = new Layout(style);
+        var bones = new Transform[BoneNames.Length];
+        Transform Bone(string boneName, Transform parent, Vector3 local)
+        {
+            var go = new GameObject(boneName, parent);
+            go.transform.localPosition = local;
+            bones[Array.IndexOf(BoneNames, boneName)] = go.transform;
+            return go.transform;
+        }
+
+        var L = layout;
+        var hips = Bone(Hips, model, new Vector3(0f, L.hipY, 0f));
+        var spine = Bone(Spine, hips, new Vector3(0f, L.spineUp, 0f));
+        var chest = Bone(Chest, spine, new Vector3(0f, L.chestUp, 0f));
+        var neck = Bone(Neck, chest, new Vector3(0f, L.neckUp, 0f));
+        Bone(Head, neck, new Vector3(0f, L.headUp, 0f));
+        for (int side = 0; side < 2; side++)
+        {
+            // The figure's left is -X when it faces +Z.
+            float sx = side == 0 ? -1f : 1f;
+            var shoulder = Bone(side == 0 ? ShoulderL : ShoulderR, chest, new Vector3(sx * L.shoulderX, L.shoulderY, 0f));
+            var upper = Bone(side == 0 ? UpperArmL : UpperArmR, shoulder, new Vector3(sx * L.shoulderOut, -L.shoulderDrop, 0f));
+            var lower = Bone(side == 0 ? LowerArmL : LowerArmR, upper, new Vector3(0f, -L.upperArm, 0f));
+            var hand = Bone(side == 0 ? HandL : HandR, lower, new Vector3(0f, -L.lowerArm, 0f));
+            if (side == 1) Bone(WeaponSlot, hand, new Vector3(0f, -L.fist * 0.5f, 0f));
+            var thigh = Bone(side == 0 ? ThighL : ThighR, hips, new Vector3(sx * L.hipX, -L.hipsUp, 0f));
+            var shin = Bone(side == 0 ? ShinL : ShinR, thigh, new Vector3(0f, -L.thigh, 0f));
+            Bone(side == 0 ? FootL : FootR, shin, new Vector3(0f, -L.shin, 0f));
+        }
+
+        var key = style.Key();
+        if (!Cache.TryGetValue(key, out var built))
+        {
+            built = (BuildMesh(style, L), new Material(style.name, Color.white)
+            {
+                outlineWidth = style.outline * style.height,
+                outlineDarkness = 0.18f,
+                rim = 1f,
+            });
+            Cache[key] = built;
+        }
+
+        var smr = model.gameObject.AddComponent<SkinnedMeshRenderer>();
+        smr.sharedMesh = built.mesh;
+        smr.sharedMaterial = built.material;
+        smr.bones = bones;
+        smr.rootBone = hips;
+        smr.boundsRadius = style.height * 0.75f;
+        var rig = model.gameObject.AddComponent<HumanoidRig>();
+        rig.style = style.Clone();
+        rig.bones = bones;
+        rig.skinnedRenderer = smr;
+        return rig;
+    }
+
+    /// <summary>The mesh alone (bone-local vertices, bone index in uv2.x), for tests and tools.</summary>
+    public static Mesh BuildMesh(RigStyle style) => BuildMesh(style, new Layout(style));
+
+    private static int B(string boneName) => Array.IndexOf(BoneNames, boneName);
+
+    private static Mesh BuildMesh(RigStyle s, Layout L)
+    {
+        var b = new MeshBuilder();
+        float k = L.k;
+        const int seg = 1;
+
+        void Begin(string bone, Color c)
+        {
+            b.uv2 = new Vector2(B(bone), 0f);
+            b.color = c;
+        }
+
+        void RBox(string bone, Color c, Vector3 center, Vector3 size, float roundness, bool outline = true, int segments = seg)
+        {
+            Begin(bone, c);
+            int first = b.indexCount;
+            float r = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.5f * roundness;
+            MeshFactory.AddRoundedBox(b, center, size, r, segments);
+            if (outline) b.AddOutlineShell(first);
+        }
+
+        void Capsule(string bone, Color c, float top, float bottom, float radius, bool outline = true, float z = 0f)
+        {
+            Begin(bone, c);
+            int first = b.indexCount;
+            float len = MathF.Max(top - bottom + radius * 2f, radius * 2f);
+            MeshFactory.AddCapsule(b, new Vector3(0f, (top + bottom) * 0.5f, z), radius, len, 2, 8);
+            if (outline) b.AddOutlineShell(first);
+        }
+
+        void Ball(string bone, Color c, Vector3 center, Vector3 radii, bool outline, int rings = 6, int slices = 8)
+        {
+            Begin(bone, c);
+            int first = b.indexCount;
+            var unit = MeshFactory.Sphere(1f, rings, slices);
+            b.Append(unit, Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center), b.color);
+            if (outline) b.AddOutlineShell(first);
+        }
+
+        void Piece(string bone, Color c, Mesh unit, in Matrix4x4 m, bool outline)
+        {
+            Begin(bone, c);
+            int first = b.indexCount;
+            b.Append(unit, m, b.color);
+            if (outline) b.AddOutlineShell(first);
+        }
+
+        var dark = new Color(0.06f, 0.05f, 0.07f);
+        var sleeve = s.top;
+        bool longSleeves = s.topStyle == TopStyle.Jacket;
+        bool shortSleeves = s.topStyle == TopStyle.TShirt;
+        var handColor = s.gloves ? Shade(s.accent, 0.85f) : s.skin;
+
+        // ---- legs and feet ----
+        foreach (var (thigh, shin, foot) in new[] { (ThighL, ShinL, FootL), (ThighR, ShinR, FootR) })
+        {
+            Capsule(thigh, s.bottom, 0f, -L.thigh, L.thighR);
+            Capsule(shin, s.bottom, 0f, -L.shin + L.shinR * 0.5f, L.shinR);
+            // Shoe: a big rounded block reaching forward, on a darker sole.
+            var shoe = new Vector3(L.footW, L.footH, L.footL);
+            RBox(foot, s.shoes, new Vector3(0f, -L.ankle + L.footH * 0.62f, L.footL * 0.5f - L.footBack), shoe, 0.9f);
+            RBox(foot, Shade(s.shoes, 0.45f), new Vector3(0f, -L.ankle + L.footH * 0.12f, L.footL * 0.5f - L.footBack),
+                new Vector3(L.footW * 1.06f, L.footH * 0.26f, L.footL * 1.04f), 0.6f);
+        }
+
+        // ---- pelvis, waist, chest ----
+        RBox(Hips, s.bottom, new Vector3(0f, -0.005f * k, 0f), new Vector3(L.pelvisW, 0.11f * k, L.pelvisD), 0.9f);
+        RBox(Hips, s.accent, new Vector3(0f, 0.04f * k, 0f), new Vector3(L.pelvisW * 1.03f, 0.028f * k, L.pelvisD * 1.04f), 0.9f);
+        // The waist reaches up into the chest's rounded bottom so the torso reads as one piece.
+        RBox(Spine, s.top, new Vector3(0f, 0.075f * k, s.belly * 0.012f * k), new Vector3(L.waistW, 0.17f * k, L.waistD + s.belly * 0.035f * k), 0.7f);
+        if (s.belly > 0f)
+            Ball(Spine, s.top, new Vector3(0f, 0.045f * k, L.waistD * 0.28f + s.belly * 0.02f * k),
+                new Vector3(L.waistW * 0.48f, 0.075f * k, (0.05f + s.belly * 0.04f) * k), true);
+        {
+            Begin(Chest, s.top);
+            int first = b.indexCount;
+            var torso = MeshFactory.RoundedBox(new Vector3(L.chestW, 0.2f * k, L.chestD), L.chestD * 0.45f, 2);
+            MeshFactory.Taper(torso, L.waistW / L.chestW * 1.02f, 0.95f);
+            b.Append(torso, Matrix4x4.CreateTranslation(0f, 0.085f * k, 0f), b.color);
+            b.AddOutlineShell(first);
+        }
+        if (s.topStyle == TopStyle.Jacket)
+        {
+            // Open jacket: the shirt shows down the front in the accent colour.
+            RBox(Chest, s.accent, new Vector3(0f, 0.1f * k, L.chestD * 0.5f - 0.004f * k), new Vector3(L.chestW * 0.26f, 0.15f * k, 0.02f * k), 0.6f, false);
+            RBox(Chest, Shade(s.top, 0.8f), new Vector3(0f, 0.178f * k, -0.005f * k), new Vector3(L.chestW * 0.62f, 0.035f * k, L.chestD * 0.9f), 0.8f);
+        }
+        else if (s.topStyle == TopStyle.TShirt)
+        {
+            // A print on the chest in the accent colour.
+            RBox(Chest, s.accent, new Vector3(0f, 0.1f * k, L.chestD * 0.5f - 0.002f * k), new Vector3(L.chestW * 0.34f, 0.06f * k, 0.02f * k), 0.6f, false);
+        }
+
+        // ---- arms ----
+        foreach (var (shoulder, upper, lower, hand) in new[] { (ShoulderL, UpperArmL, LowerArmL, HandL), (ShoulderR, UpperArmR, LowerArmR, HandR) })
+        {
+            var shoulderColor = s.topStyle == TopStyle.Vest ? s.skin : sleeve;
+            Ball(shoulder, shoulderColor, Vector3.Zero, new Vector3(L.shoulderR), true);
+            if (longSleeves) Capsule(upper, sleeve, 0f, -L.upperArm, L.upperR);
+            else
+            {
+                Capsule(upper, s.skin, -L.upperArm * 0.2f, -L.upperArm, L.upperR * 0.92f);
+                if (shortSleeves) Capsule(upper, sleeve, 0f, -L.upperArm * 0.38f, L.upperR * 1.12f);
+                else Capsule(upper, s.skin, 0f, -L.upperArm * 0.3f, L.upperR);
+            }
+            Capsule(lower, longSleeves ? sleeve : s.skin, 0f, -L.lowerArm + L.lowerR, L.lowerR);
+            if (longSleeves || s.gloves)
+                Capsule(lower, s.gloves ? s.accent : Shade(sleeve, 0.75f), -L.lowerArm * 0.72f, -L.lowerArm * 0.92f, L.lowerR * 1.15f);
+            // Fist: a chunky block with a thumb.
+            var fist = new Vector3(L.fist * 0.92f, L.fist, L.fist * 1.02f);
+            RBox(hand, handColor, new Vector3(0f, -L.fist * 0.45f, 0.004f * k), fist, 0.75f);
+            float thumbSide = hand == HandL ? 1f : -1f;
+            Ball(hand, handColor, new Vector3(thumbSide * L.fist * 0.42f, -L.fist * 0.3f, L.fist * 0.28f), new Vector3(L.fist * 0.2f), true);
+        }
+
+        // ---- neck and head ----
+        Capsule(Neck, s.skin, 0.03f * k, 0.005f * k, L.neckR);
+        float hr = L.headR;
+        float headD = hr * 1.9f, headW = hr * 1.78f;
+        RBox(Head, s.skin, new Vector3(0f, hr * 0.98f, 0.01f * k), new Vector3(headW, hr * 2f, headD), 0.9f, true, 2);
+        float front = 0.01f * k + headD * 0.5f;
+        // Ears.
+        for (int e = -1; e <= 1; e += 2)
+            Ball(Head, Shade(s.skin, 0.92f), new Vector3(e * headW * 0.5f, hr * 0.95f, 0f), new Vector3(hr * 0.12f, hr * 0.22f, hr * 0.16f), true, 4, 6);
+        // Eyes: big whites with dark pupils set a little proud of the face, so facing reads even in profile.
+        for (int e = -1; e <= 1; e += 2)
+        {
+            float ex = e * hr * 0.36f, ey = hr * 1.06f;
+            Ball(Head, new Color(0.97f, 0.97f, 0.95f), new Vector3(ex, ey, front - hr * 0.07f), new Vector3(hr * 0.2f, hr * 0.25f, hr * 0.16f), false, 5, 8);
+            Ball(Head, dark, new Vector3(ex + e * hr * 0.015f, ey - hr * 0.02f, front + hr * 0.04f), new Vector3(hr * 0.1f, hr * 0.13f, hr * 0.07f), false, 4, 6);
+            // Brows: thick, tilted down towards the nose when angry.
+            float tilt = s.angryBrows ? -e * 0.38f : e * 0.08f;
+            var brow = Matrix4x4.CreateScale(hr * 0.34f, hr * 0.085f, hr * 0.12f) * Matrix4x4.CreateRotationZ(tilt) *
+                       Matrix4x4.CreateTranslation(ex, ey + hr * 0.33f, front - hr * 0.02f);
+            Piece(Head, Shade(s.hair, 0.85f), UnitBox, brow, false);
+        }
+        Ball(Head, Shade(s.skin, 0.9f), new Vector3(0f, hr * 0.78f, front + hr * 0.02f), new Vector3(hr * 0.1f, hr * 0.12f, hr * 0.1f), false, 4, 6);
+        RBox(Head, Shade(s.skin, 0.45f), new Vector3(0f, hr * 0.47f, front - hr * 0.03f), new Vector3(hr * 0.42f, hr * 0.06f, hr * 0.08f), 0.5f, false);
+        if (s.beard)
+        {
+            RBox(Head, s.hair, new Vector3(0f, hr * 0.38f, 0.01f * k + hr * 0.12f), new Vector3(headW * 1.04f, hr * 0.72f, headD * 0.86f), 0.8f);
+            RBox(Head, s.hair, new Vector3(0f, hr * 0.62f, front - hr * 0.02f), new Vector3(hr * 0.72f, hr * 0.14f, hr * 0.12f), 0.6f, false);
+        }
+        AddHair(s, hr, headW, headD, k, RBox, Piece);
+        if (s.headband)
+        {
+            RBox(Head, s.accent, new Vector3(0f, hr * 1.6f, 0.005f * k), new Vector3(headW * 1.07f, hr * 0.17f, headD * 1.05f), 0.6f);
+            for (int t = 0; t < 2; t++)
+            {
+                var tail = Matrix4x4.CreateScale(hr * 0.14f, hr * 0.5f, hr * 0.08f) * Matrix4x4.CreateRotationX(0.9f + t * 0.3f) *
+                           Matrix4x4.CreateRotationZ((t - 0.5f) * 0.5f) * Matrix4x4.CreateTranslation((t - 0.5f) * hr * 0.25f, hr * 1.3f, -headD * 0.62f);
+                Piece(Head, s.accent, UnitBox, tail, true);
+            }
+        }
+        return b.ToMesh("Rig " + s.name);
+    }
+
+    private delegate void RBoxFn(string bone, Color c, Vector3 center, Vector3 size, float roundness, bool outline = true, int segments = 1);
+
+    private delegate void PieceFn(string bone, Color c, Mesh unit, in Matrix4x4 m, bool outline);
+
+    private static void AddHair(RigStyle s, float hr, float headW, float headD, float k, RBoxFn rbox, PieceFn piece)
+    {
+        float z0 = 0.01f * k;
+        switch (s.hairStyle)
+        {
+            case HairStyle.Short:
+            case HairStyle.Spiky:
+            case HairStyle.Long:
+                rbox(Head, s.hair, new Vector3(0f, hr * 1.5f, z0 - hr * 0.08f), new Vector3(headW * 1.08f, hr * 1.08f, headD * 1.02f), 0.95f, true, 2);
+                if (s.hairStyle == HairStyle.Long)
+                    rbox(Head, s.hair, new Vector3(0f, hr * 0.8f, z0 - headD * 0.42f), new Vector3(headW * 1.04f, hr * 1.5f, hr * 0.5f), 0.8f);
+                if (s.hairStyle == HairStyle.Spiky)
+                {
+                    var cone = MeshFactory.Cone(1f, 1f, 6);
+                    for (int i = 0; i < 7; i++)
+                    {
+                        float a = (i - 3) * 0.32f;
+                        float back = i % 2 == 0 ? 0.1f : -0.25f;
+                        var m = Matrix4x4.CreateScale(hr * 0.26f, hr * 0.6f, hr * 0.26f) * Matrix4x4.CreateTranslation(0f, hr * 0.3f, 0f) *
+                                Matrix4x4.CreateRotationX(-0.55f + back) * Matrix4x4.CreateRotationZ(a) *
+                                Matrix4x4.CreateTranslation(0f, hr * 1.62f, z0 - hr * 0.1f + back * hr);
+                        piece(Head, s.hair, cone, m, true);
+                    }
+                }
+                break;
+            case HairStyle.Mohawk:
+                rbox(Head, s.hair, new Vector3(0f, hr * 2.05f, z0 - hr * 0.05f), new Vector3(hr * 0.32f, hr * 0.75f, headD * 1.05f), 0.7f);
+                break;
+            case HairStyle.Cap:
+                rbox(Head, s.accent, new Vector3(0f, hr * 1.62f, z0 - hr * 0.05f), new Vector3(headW * 1.08f, hr * 0.85f, headD * 1.04f), 0.95f, true, 2);
+                rbox(Head, Shade(s.accent, 0.85f), new Vector3(0f, hr * 1.3f, z0 + headD * 0.62f), new Vector3(headW * 0.92f, hr * 0.08f, hr * 0.75f), 0.4f);
+                break;
+        }
+    }
+
+    private static readonly Mesh UnitBox = MeshFactory.RoundedBox(Vector3.One, 0.3f, 1);
+
+    private static Color Shade(Color c, float f) => new(c.r * f, c.g * f, c.b * f, c.a);
+
+    /// <summary>Bone offsets and part sizes for a style, in world units.</summary>
+    private sealed class Layout
+    {
+        public readonly float k;
+        public readonly float ankle, shin, thigh, hipsUp, hipY, spineUp, chestUp, neckUp, headUp, headR;
+        public readonly float hipX, shoulderX, shoulderY, shoulderOut, shoulderDrop, upperArm, lowerArm, fist;
+        public readonly float pelvisW, pelvisD, waistW, waistD, chestW, chestD;
+        public readonly float thighR, shinR, upperR, lowerR, shoulderR, neckR;
+        public readonly float footW, footH, footL, footBack;
+
+        public Layout(RigStyle s)
+        {
+            float headR0 = 0.062f * s.headSize;
+            // Lengths of a figure one unit tall before the head is added; the whole is then scaled to the height,
+            // so a bigger head makes a shorter, chunkier body.
+            const float ankle0 = 0.055f, shin0 = 0.175f, thigh0 = 0.175f, hipsUp0 = 0.03f, spine0 = 0.07f, chest0 = 0.1f, neck0 = 0.2f, head0 = 0.03f;
+            float total = ankle0 + shin0 + thigh0 + hipsUp0 + spine0 + chest0 + neck0 + head0 + headR0 * 2f;
+            k = s.height / total;
+            float bulkRoot = MathF.Sqrt(s.bulk);
+            ankle = ankle0 * k;
+            shin = shin0 * k;
+            thigh = thigh0 * k;
+            hipsUp = hipsUp0 * k;
+            hipY = ankle + shin + thigh + hipsUp;
+            spineUp = spine0 * k;
+            chestUp = chest0 * k;
+            neckUp = neck0 * k;
+            headUp = head0 * k;
+            headR = headR0 * k;
+            hipX = 0.058f * bulkRoot * k;
+            chestW = 0.25f * s.shoulderWidth * bulkRoot * k;
+            chestD = 0.14f * s.bulk * k;
+            waistW = MathF.Min(0.19f * s.bulk * k, chestW * 0.86f);
+            waistD = chestD * 0.9f;
+            pelvisW = MathF.Max(0.19f * s.bulk * k, waistW * 0.98f);
+            pelvisD = waistD * 0.98f;
+            shoulderX = chestW * 0.5f - 0.012f * k;
+            shoulderY = 0.16f * k;
+            shoulderR = 0.05f * s.limbThickness * MathF.Sqrt(s.shoulderWidth) * k;
+            shoulderOut = 0.018f * k;
+            shoulderDrop = 0.01f * k;
+            upperArm = 0.13f * k;
+            lowerArm = 0.12f * k;
+            upperR = 0.037f * s.limbThickness * k;
+            lowerR = 0.035f * s.limbThickness * k;
+            fist = 0.06f * s.handSize * k;
+            thighR = 0.054f * s.limbThickness * MathF.Pow(s.bulk, 0.3f) * k;
+            shinR = 0.046f * s.limbThickness * k;
+            neckR = 0.036f * bulkRoot * k;
+            footW = 0.075f * s.footSize * k;
+            footH = 0.06f * k;
+            footL = 0.14f * s.footSize * k;
+            footBack = 0.035f * k;
+        }
+    }
+}
