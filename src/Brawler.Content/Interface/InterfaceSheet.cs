@@ -51,7 +51,7 @@ public static class InterfaceSheet
         var heroHealth = hero.AddComponent<HealthSystem>();
         heroHealth.MaxHp = heroHealth.CurrentHp = 100;
         heroHealth.PlayerName = "KAI";
-        heroHealth.HUDPortrait = Portraits.ForHero(new PortraitLook());
+        heroHealth.HUDPortrait = Portraits.ForHero(RigStyle.Hero());
 
         // The enemy stays inactive: only its health reports and its name matter here.
         var enemy = new GameObject("Enemy") { tag = "Enemy" };

@@ -5,8 +5,8 @@ namespace Brawler.Content;
 
 /// <summary>
 /// The pictures of the HUD that are painted rather than built from panels: the hero's head portrait (from the
-/// hero's palette, in the figures' chunky comic style: ink outline, flat two-tone shading, big jaw), the badge
-/// beside an enemy's bar, and the pointing hand of the "walk on" hint. Each is painted once and shared.
+/// hero's figure style, in the figures' chunky comic look: ink outline, flat two-tone shading, big jaw), the
+/// badge beside an enemy's bar, and the pointing hand of the "walk on" hint. Each is painted once and shared.
 /// </summary>
 public static class Portraits
 {
@@ -17,19 +17,23 @@ public static class Portraits
     public const int PortraitPixels = 200;
 
     private static readonly Color Ink = new(0.07f, 0.05f, 0.09f, 1f);
-    private static readonly Dictionary<PortraitLook, Sprite> s_heroes = new(ReferenceEqualityComparer.Instance);
+    private static readonly Dictionary<RigStyle, Sprite> s_heroes = new(ReferenceEqualityComparer.Instance);
     private static Sprite? s_defaultHero;
     private static Sprite? s_enemyBadge;
     private static Sprite? s_hand;
 
-    /// <summary>The starting hero's portrait (what the HUD shows until a hero reports its own).</summary>
-    public static Sprite DefaultHero => s_defaultHero ??= ForHero(new PortraitLook());
+    private static readonly Color Eyes = Color.Hex("#2A1E1A");
+
+    /// <summary>The portrait the HUD shows until a hero reports its own (the stock hero figure's).</summary>
+    public static Sprite DefaultHero => s_defaultHero ??= ForHero(RigStyle.Hero());
 
     /// <summary>
-    /// A head-and-shoulders portrait for <c>HealthSystem.HUDPortrait</c>: a square picture with rounded corners,
-    /// the head turned a little towards the street ahead. The same look object always gives the same sprite.
+    /// A head-and-shoulders portrait of a figure for <c>HealthSystem.HUDPortrait</c>: a square picture with
+    /// rounded corners, the face looking a little towards the street ahead, in the figure's skin, hair, top and
+    /// accent colours, with its hair style, headband, beard, brows and collar. The same style object always
+    /// gives the same sprite.
     /// </summary>
-    public static Sprite ForHero(PortraitLook look)
+    public static Sprite ForHero(RigStyle look)
     {
         ArgumentNullException.ThrowIfNull(look);
         lock (s_heroes)
@@ -57,7 +61,7 @@ public static class Portraits
 
     // ---------------------------------------------------------------- hero head
 
-    internal static PixelImage PaintHead(PortraitLook look, int size)
+    internal static PixelImage PaintHead(RigStyle look, int size)
     {
         var pp = new PortraitPainter(size);
         var px = pp.pixel;
@@ -88,16 +92,19 @@ public static class Portraits
         pp.Fill(streaks, new Color(1f, 1f, 1f, 0.07f));
 
         // The figure's parts, in picture fractions (y down).
-        Func<Vector2, float> shoulders = p => Shape.Ellipse(p, new Vector2(0.5f, 1.13f), new Vector2(0.52f, 0.37f));
+        // Heavier builds get a broader jaw and wider shoulders.
+        var broad = Math.Clamp(MathF.Sqrt(look.bulk), 0.9f, 1.2f);
+        var shoulderSpan = Math.Clamp(look.shoulderWidth, 0.85f, 1.3f);
+        Func<Vector2, float> shoulders = p => Shape.Ellipse(p, new Vector2(0.5f, 1.13f), new Vector2(0.52f * shoulderSpan, 0.37f));
         Func<Vector2, float> neck = p => Shape.RoundedBox(p, new Vector2(0.5f, 0.74f), new Vector2(0.105f, 0.12f), 0.04f);
         Func<Vector2, float> cranium = p => Shape.Ellipse(p, new Vector2(0.5f, 0.43f), new Vector2(0.245f, 0.255f));
-        Func<Vector2, float> jaw = p => Shape.RoundedBox(p, new Vector2(0.505f, 0.56f), new Vector2(0.2f, 0.14f), 0.11f);
+        Func<Vector2, float> jaw = p => Shape.RoundedBox(p, new Vector2(0.505f, 0.56f), new Vector2(0.2f * broad, 0.14f), 0.11f);
         Func<Vector2, float> head = p => Shape.SmoothUnion(cranium(p), jaw(p), 0.06f);
         Func<Vector2, float> ears = p => MathF.Min(
             Shape.Ellipse(p, new Vector2(0.255f, 0.5f), new Vector2(0.045f, 0.06f)),
             Shape.Ellipse(p, new Vector2(0.755f, 0.5f), new Vector2(0.04f, 0.06f)));
         var hairFront = HairShape(look.hairStyle);
-        Func<Vector2, float>? hairBack = look.hairStyle == PortraitHair.Long ? LongHairBack : null;
+        Func<Vector2, float>? hairBack = look.hairStyle == HairStyle.Long ? LongHairBack : null;
         Func<Vector2, float> band = p => Shape.Intersect(cranium(p) - 0.012f, MathF.Abs(p.Y - (0.345f + (p.X - 0.5f) * 0.03f)) - 0.032f);
         Func<Vector2, float> bandTails = p => MathF.Min(
             Shape.Segment(p, new Vector2(0.27f, 0.35f), new Vector2(0.12f, 0.42f), 0.022f),
@@ -117,7 +124,14 @@ public static class Portraits
 
         // Shoulders: light from the upper left, so the far side falls into shadow.
         pp.Fill(shoulders, p => TwoTone(look.top, p, 0.62f, 0.72f));
-        if (look.collar)
+        if (look.topStyle == TopStyle.Vest)
+        {
+            // No sleeves: bare shoulders either side of the vest.
+            Func<Vector2, float> bare = p => Shape.Intersect(shoulders(p), 0.2f - MathF.Abs(p.X - 0.5f));
+            pp.Fill(bare, p => TwoTone(look.skin, p, 0.62f, 0.78f));
+            pp.Fill(p => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.83f), new Vector2(0.11f, 0.06f)), shoulders(p)), p => TwoTone(look.skin, p, 0.62f, 0.78f));
+        }
+        else if (look.topStyle == TopStyle.Jacket)
         {
             Func<Vector2, float> lapels = p => MathF.Min(
                 Shape.Polygon(p, new[] { new Vector2(0.33f, 0.8f), new Vector2(0.47f, 0.8f), new Vector2(0.43f, 1.02f) }),
@@ -152,7 +166,7 @@ public static class Portraits
         {
             var c = new Vector2(ex, eyeY);
             pp.Fill(p => Shape.Ellipse(p, c, new Vector2(0.046f, 0.036f)), new Color(0.98f, 0.98f, 0.96f, 1f));
-            pp.Fill(p => Shape.Intersect(Shape.Circle(p, c + new Vector2(0.014f, 0.002f), 0.024f), Shape.Ellipse(p, c, new Vector2(0.046f, 0.036f))), look.eyes);
+            pp.Fill(p => Shape.Intersect(Shape.Circle(p, c + new Vector2(0.014f, 0.002f), 0.024f), Shape.Ellipse(p, c, new Vector2(0.046f, 0.036f))), Eyes);
             pp.Fill(p => Shape.Circle(p, c + new Vector2(0.022f, -0.01f), 0.007f), Color.white);
         }
 
@@ -172,9 +186,9 @@ public static class Portraits
         if (hairFront is not null)
         {
             pp.Outline(hairFront, inkWidth * 0.55f, ink);
-            var hairColor = look.hairStyle == PortraitHair.Cap ? look.accent : look.hair;
+            var hairColor = look.hairStyle == HairStyle.Cap ? look.accent : look.hair;
             pp.Fill(hairFront, p => HairShade(hairColor, p));
-            if (look.hairStyle == PortraitHair.Cap)
+            if (look.hairStyle == HairStyle.Cap)
             {
                 Func<Vector2, float> brim = p => Shape.Ellipse(p, new Vector2(0.6f, 0.325f), new Vector2(0.27f, 0.045f));
                 pp.Outline(brim, inkWidth * 0.55f, ink);
@@ -205,24 +219,24 @@ public static class Portraits
         return pp.image;
     }
 
-    private static Func<Vector2, float>? HairShape(PortraitHair style)
+    private static Func<Vector2, float>? HairShape(HairStyle style)
     {
         switch (style)
         {
-            case PortraitHair.Short:
+            case HairStyle.Short:
                 return p => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.42f), new Vector2(0.265f, 0.27f)), HairLine(p, 0.345f));
-            case PortraitHair.Spiky:
+            case HairStyle.Spiky:
             {
                 var spikes = SpikyCrown();
                 return p => MathF.Min(
                     Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.42f), new Vector2(0.265f, 0.27f)), HairLine(p, 0.35f)),
                     Shape.Intersect(Shape.Polygon(p, spikes), p.Y - 0.4f));
             }
-            case PortraitHair.Mohawk:
+            case HairStyle.Mohawk:
                 return p => Shape.Ellipse(p, new Vector2(0.5f, 0.2f), new Vector2(0.065f, 0.19f));
-            case PortraitHair.Long:
+            case HairStyle.Long:
                 return p => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.41f), new Vector2(0.28f, 0.28f)), HairLine(p, 0.34f));
-            case PortraitHair.Cap:
+            case HairStyle.Cap:
                 return p => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.42f), new Vector2(0.27f, 0.275f)), p.Y - 0.33f);
             default:
                 return null;

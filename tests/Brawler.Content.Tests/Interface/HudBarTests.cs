@@ -9,7 +9,7 @@ public class HudBarTests
     [Fact]
     public void The_hero_bar_follows_only_the_player_and_the_enemy_bar_only_enemies()
     {
-        var portrait = Portraits.ForHero(new PortraitLook { hairStyle = PortraitHair.Mohawk });
+        var portrait = Portraits.ForHero(new RigStyle { hairStyle = HairStyle.Mohawk });
         GameObject? hero = null;
         using var scene = new InterfaceScene(beforeUI: () => hero = InterfaceScene.Hero("KAI", 100, portrait));
         var rocco = InterfaceScene.Enemy("ROCCO", 50);

@@ -36,7 +36,7 @@ public class InterfaceSheetTests
         Assert.True(empty.maxColorComponent < 0.3f, "backing " + empty);
 
         var cheek = At(portrait, 0.46f, 1f - 0.535f);
-        var skin = new PortraitLook().skin;
+        var skin = RigStyle.Hero().skin;
         Assert.True(MathF.Abs(cheek.r - skin.r) < 0.1f && MathF.Abs(cheek.g - skin.g) < 0.1f && MathF.Abs(cheek.b - skin.b) < 0.1f, "cheek " + cheek);
 
         // The punch button's ring, in the punch colour, on the right edge of the disc.

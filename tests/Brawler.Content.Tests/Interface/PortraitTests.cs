@@ -4,17 +4,17 @@ namespace Brawler.Content.Tests.Interface;
 
 public class PortraitTests
 {
-    public static TheoryData<PortraitLook> Looks() => new()
+    public static TheoryData<RigStyle> Looks() => new()
     {
-        new PortraitLook(),
-        new PortraitLook { hairStyle = PortraitHair.Bald, beard = true, headband = false, angryBrows = true },
-        new PortraitLook { hairStyle = PortraitHair.Cap, collar = false, top = Color.Hex("#8E2BB8") },
-        new PortraitLook { hairStyle = PortraitHair.Long, skin = Color.Hex("#8D5A3B") },
+        RigStyle.Hero(),
+        RigStyle.Brute(),
+        RigStyle.Thug(),
+        new RigStyle { hairStyle = HairStyle.Long, skin = Color.Hex("#8D5A3B"), topStyle = TopStyle.TShirt },
     };
 
     [Theory]
     [MemberData(nameof(Looks))]
-    public void A_portrait_is_a_rounded_square_with_the_face_in_the_skin_colour(PortraitLook look)
+    public void A_portrait_is_a_rounded_square_with_the_face_in_the_skin_colour(RigStyle look)
     {
         var sprite = Portraits.ForHero(look);
         Assert.Same(sprite, Portraits.ForHero(look));
@@ -34,8 +34,8 @@ public class PortraitTests
     [Fact]
     public void Different_looks_give_different_faces()
     {
-        var a = Portraits.ForHero(new PortraitLook()).image.pixels;
-        var b = Portraits.ForHero(new PortraitLook { hairStyle = PortraitHair.Mohawk }).image.pixels;
+        var a = Portraits.ForHero(RigStyle.Hero()).image.pixels;
+        var b = Portraits.ForHero(new RigStyle { hairStyle = HairStyle.Mohawk, top = Color.Hex("#8E2BB8") }).image.pixels;
         var differ = 0;
         for (var i = 0; i < a.Length; i += 4)
             if (Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) + Math.Abs(a[i + 2] - b[i + 2]) > 30) differ++;
