@@ -8,6 +8,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // A look at the level interface on its own, for checking the HUD by eye (not in the usage text).
+        if (args.Length >= 2 && args[0] == "--ui-sheet") return InterfaceSheet.Run(args[1], args.Length > 2 ? args[2] : "HUD");
         var options = AppOptions.Parse(args, out var error);
         if (options is null)
         {
