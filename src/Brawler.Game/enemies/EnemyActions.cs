@@ -88,8 +88,6 @@ public class EnemyActions : Behaviour, Damageable
     // Windows line ends leave a '\r' on every name when only '\n' is split off, so both are separators here.
     private static readonly char[] NameSeparators = BuildNameSeparators();
 
-    private Animator? _stateMachine;
-
     private static readonly string[] HitTriggers = { "Hit1", "Hit2" };
 
     private static char[] BuildNameSeparators()
@@ -108,8 +106,6 @@ public class EnemyActions : Behaviour, Damageable
         if (!rb) rb = GetComponent<Rigidbody>();
         if (!capsule) capsule = GetComponent<CapsuleCollider>();
         if (!animator) animator = GetComponentInChildren<UnitAnimator>();
-        // The bridge's state machine is the one on the model beside it.
-        _stateMachine = animator ? animator!.GetComponent<Animator>() : null;
 
         if (pickARandomName) enemyName = GetRandomName();
         if (!target) target = GameObject.FindWithTag("Player");
@@ -158,8 +154,10 @@ public class EnemyActions : Behaviour, Damageable
 
     protected override void LateUpdate()
     {
-        if (!_stateMachine || !_stateMachine!.applyRootMotion) return;
-        var model = _stateMachine.transform;
+        if (!animator) return;
+        var stateMachine = animator!.animator;
+        if (!stateMachine || !stateMachine!.applyRootMotion) return;
+        var model = animator.transform;
         var p = model.localPosition;
         if (p == Vector3.Zero) return;
         model.localPosition = Vector3.Zero;

@@ -165,4 +165,39 @@ public class EnemyAITests
         Assert.False(near.enableAI || far.enableAI);
         Assert.Equal(UnitStateId.IDLE, far.enemyState);
     }
+
+    [Fact]
+    public void A_dead_enemy_stays_dead_ignores_hits_and_dies_once()
+    {
+        using var host = Host();
+        Arena.Floor();
+        var player = Arena.Player(new Vector3(-5f, 0f, 0f));
+        var enemy = Arena.Enemy(Vector3.Zero, hp: 5);
+        enemy.sightDistance = 0f;
+        host.Step(5);
+        var deaths = 0;
+        EnemyActions.OnUnitDestroy += _ => deaths++;
+        var health = enemy.GetComponent<HealthSystem>()!;
+
+        enemy.Hit(Arena.Attack(5, player.gameObject));
+        Assert.Equal(1, deaths);
+        Assert.Equal(LayerMask.NameToLayer("Default"), enemy.gameObject.layer);
+
+        // The AI's idle step, an animation's "Ready", further hits and repeated "Death" messages change nothing.
+        host.Step(5);
+        enemy.Ready();
+        enemy.Hit(Arena.Attack(5, player.gameObject));
+        health.SubstractHealth(5);
+        host.Step(5);
+
+        Assert.Equal(UnitStateId.DEATH, enemy.enemyState);
+        Assert.True(enemy.isDead);
+        Assert.Equal(1, deaths);
+
+        // It flickers out once: the body is removed after the 2 s delay (this model has no renderers to blink).
+        host.RunFor(1.7f);
+        Assert.True(enemy.gameObject);
+        host.RunFor(0.2f);
+        Assert.False(enemy.gameObject);
+    }
 }

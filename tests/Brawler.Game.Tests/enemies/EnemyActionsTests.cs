@@ -63,6 +63,79 @@ public class EnemyActionsTests
     }
 
     [Fact]
+    public void A_grounded_enemy_ignores_normal_attacks_and_takes_ground_attacks()
+    {
+        using var host = Host();
+        var (enemy, player) = Fight(host);
+        var health = enemy.GetComponent<HealthSystem>()!;
+        enemy.enemyState = UnitStateId.KNOCKDOWNGROUNDED;
+
+        enemy.Hit(Arena.Attack(5, player.gameObject));
+        Assert.Equal(20, health.CurrentHp);
+        Assert.Equal(UnitStateId.KNOCKDOWNGROUNDED, enemy.enemyState);
+
+        var ground = Arena.Attack(5, player.gameObject);
+        ground.isGroundAttack = true;
+        enemy.Hit(ground);
+        Assert.Equal(15, health.CurrentHp);
+        Assert.Equal(UnitStateId.GROUNDHIT, enemy.enemyState);
+        Assert.True(Arena.TriggerSet(enemy, "GroundHit"));
+
+        // Lies for KnockdownTimeout (0 here), gets up, and is ready after standUpTime.
+        host.RunFor(enemy.standUpTime + 0.1f);
+        Assert.Equal(UnitStateId.IDLE, enemy.enemyState);
+    }
+
+    [Fact]
+    public void A_lethal_hit_plays_no_hit_reaction()
+    {
+        using var host = Host();
+        var (enemy, player) = Fight(host, hp: 5);
+        Arena.ClearTriggers(enemy);
+
+        enemy.Hit(Arena.Attack(5, player.gameObject));
+
+        Assert.True(enemy.isDead);
+        Assert.Equal(UnitStateId.DEATH, enemy.enemyState);
+        Assert.False(Arena.TriggerSet(enemy, "Hit1"));
+        Assert.False(Arena.TriggerSet(enemy, "Hit2"));
+        Assert.True(Arena.TriggerSet(enemy, "Death"));
+        Assert.False(enemy.IsInvoking("Ready"));
+    }
+
+    [Fact]
+    public void Attacks_follow_the_list_and_each_uses_its_own_box_damage_and_duration()
+    {
+        using var host = Host();
+        var (enemy, player) = Fight(host, playerX: 1f);
+        var first = Arena.Attack(1, trigger: "Punch1");
+        first.duration = 0.4f;
+        var second = Arena.Attack(2, trigger: "Kick1");
+        second.duration = 0.8f;
+        enemy.AttackList = new[] { first, second };
+
+        foreach (var (attack, trigger) in new[] { (first, "Punch1"), (second, "Kick1"), (first, "Punch1") })
+        {
+            Arena.ClearTriggers(enemy);
+            enemy.ATTACK();
+            Assert.Equal(UnitStateId.ATTACK, enemy.enemyState);
+            Assert.True(Arena.TriggerSet(enemy, trigger));
+            Assert.Same(attack, enemy.lastAttack);
+            Assert.Same(enemy.gameObject, attack.inflictor);
+
+            enemy.CheckForHit();
+            Assert.Same(attack, player.hits[^1]);
+
+            // Back to ready after exactly this attack's duration.
+            host.RunFor(attack.duration - 0.03f);
+            Assert.Equal(UnitStateId.ATTACK, enemy.enemyState);
+            host.Step(3);
+            Assert.Equal(UnitStateId.IDLE, enemy.enemyState);
+        }
+        Assert.Equal(3, player.hits.Count);
+    }
+
+    [Fact]
     public void A_one_attack_list_repeats_its_attack()
     {
         using var host = Host();
@@ -186,6 +259,48 @@ public class EnemyActionsTests
 
         Assert.True(enemy.wallspotted);
         Assert.Equal(0f, enemy.fixedVelocity.X, 3);
+    }
+
+    [Fact]
+    public void A_knock_down_throws_the_enemy_away_lands_it_and_stands_it_up()
+    {
+        using var host = Host();
+        var (enemy, player) = Fight(host, playerX: -1f);
+        enemy.KnockdownTimeout = 0.5f;
+        var attack = Arena.Attack(1, player.gameObject);
+        attack.knockDown = true;
+
+        enemy.Hit(attack);
+        Assert.Equal(UnitStateId.KNOCKDOWN, enemy.enemyState);
+        host.Step(3);
+        // The attacker stands at smaller x: the enemy faces it (Right) and flies toward +x.
+        Assert.Equal(Direction.Right, enemy.currentDirection);
+        Assert.True(enemy.rb!.velocity.X > 0f);
+        Assert.True(enemy.transform.position.Y > 0.05f);
+
+        Assert.True(host.RunUntil(() => enemy.enemyState == UnitStateId.KNOCKDOWNGROUNDED, 200));
+        Assert.True(Arena.TriggerSet(enemy, "KnockDown_End"));
+        Assert.True(host.RunUntil(() => enemy.enemyState == UnitStateId.STANDUP, 100));
+        Assert.True(host.RunUntil(() => enemy.enemyState == UnitStateId.IDLE, 100));
+    }
+
+    [Theory]
+    [InlineData(Direction.Left, 0.5f)]
+    [InlineData(Direction.Right, -0.5f)]
+    public void Root_motion_of_the_model_moves_the_whole_enemy_by_its_facing(Direction facing, float expectedX)
+    {
+        using var host = Host();
+        var (enemy, _) = Fight(host);
+        enemy.rb!.isKinematic = true;
+        enemy.animator!.animator!.applyRootMotion = true;
+        enemy.currentDirection = facing;
+        var model = enemy.animator.transform;
+
+        model.localPosition = new Vector3(0.5f, 0f, 0f);
+        host.Step();
+
+        Assert.Equal(Vector3.Zero, model.localPosition);
+        Assert.Equal(expectedX, enemy.transform.position.X, 3);
     }
 
     [Fact]
