@@ -8,6 +8,9 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // A look at the fighters for whoever draws them: --character-sheet FILE [PAGE]. Not one of the game's options.
+        if (args.Length >= 2 && args[0] == "--character-sheet")
+            return CharacterSheet.Shoot(args[1], args.Length > 2 && int.TryParse(args[2], out var page) ? page : 0);
         var options = AppOptions.Parse(args, out var error);
         if (options is null)
         {
