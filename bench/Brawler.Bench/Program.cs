@@ -11,9 +11,10 @@ public static class Program
         if (all || which == "store") { known = true; StoreBench.Run(); }
         if (all || which == "anim") { known = true; AnimatorBench.Run(); }
         if (all || which == "physics") { known = true; PhysicsBench.Run(); }
+        if (all || which == "fight") { known = true; FightBench.Run(); }
         if (!known)
         {
-            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics]");
+            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics|fight]");
             return 2;
         }
         return 0;

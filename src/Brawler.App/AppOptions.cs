@@ -13,6 +13,8 @@ public sealed class AppOptions
     public string? DataDir { get; private set; }
     public int? Seed { get; private set; }
     public bool Help { get; private set; }
+    public bool Touch { get; private set; }
+    public bool Bot { get; private set; }
     public string? ExportSoundsDir { get; private set; }
 
     public const string Usage =
@@ -27,6 +29,9 @@ public sealed class AppOptions
           --data-dir DIR          keep progress and the log in DIR
           --seed N                seed the random numbers
           --export-sounds DIR     write every sound of the game to DIR as WAV files, then exit
+          --touch                 use the on-screen touch controls (with the mouse as the finger)
+          --bot                   let the bot play the scene (headless or in the window); prints where it
+                                  ended, the game time and the hero's hit points; exit 0 on "LevelComplete"
           --help                  show this text
         """;
 
@@ -57,6 +62,12 @@ public sealed class AppOptions
                     break;
                 case "--headless":
                     o.Headless = true;
+                    break;
+                case "--touch":
+                    o.Touch = true;
+                    break;
+                case "--bot":
+                    o.Bot = true;
                     break;
                 case "--frames":
                     o.Frames = Number(1);

@@ -1,5 +1,6 @@
 using Brawler.Content;
 using Brawler.Engine;
+using Brawler.Game;
 
 namespace Brawler.App;
 
@@ -7,6 +8,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // A look at the level interface on its own, for checking the HUD by eye (not in the usage text).
+        if (args.Length >= 2 && args[0] == "--ui-sheet") return InterfaceSheet.Run(args[1], args.Length > 2 ? args[2] : "HUD");
+        // A look at the fighters for whoever draws them: --character-sheet FILE [PAGE]. Not one of the game's options.
+        if (args.Length >= 2 && args[0] == "--character-sheet")
+            return CharacterSheet.Shoot(args[1], args.Length > 2 && int.TryParse(args[2], out var page) ? page : 0);
         var options = AppOptions.Parse(args, out var error);
         if (options is null)
         {
@@ -60,13 +66,24 @@ public static class Program
             return 2;
         }
 
+        Input.forceTouch = options.Touch;
+        InputManager.forceTouchScreen = options.Touch;
+
         if (options.Headless)
         {
             using var host = new HeadlessHost(1f / 60f, reset: false);
             EngineLoop.RethrowExceptions = false;
+            // The scripted device stands for a keyboard unless the touch controls were asked for.
+            if (Input.scripted is { } scripted) scripted.touchSupported = options.Touch;
+            var bot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
             SceneManager.LoadSceneImmediate(start);
-            var frames = options.Frames ?? 600;
-            for (var i = 0; i < frames && !Application.QuitRequested; i++) host.Step();
+            var frames = options.Frames ?? (bot is not null ? BotFrameLimit : 600);
+            for (var i = 0; i < frames && !Application.QuitRequested; i++)
+            {
+                host.Step();
+                if (bot?.Result is not null) break;
+            }
+            if (bot is not null) return ReportBot(bot);
             var failures = EngineLoop.LoggedExceptions;
             Console.WriteLine($"ran {host.FramesRun} frames of \"{SceneManager.GetActiveScene().name}\", {failures} errors");
             return failures == 0 ? 0 : 1;
@@ -74,7 +91,21 @@ public static class Program
 
         using var window = new WindowHost();
         TitleCard.Install();
+        var windowBot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
         SceneManager.LoadSceneImmediate(start);
-        return window.Run(options.Frames ?? -1, options.ScreenshotPath, options.AtFrame);
+        var code = window.Run(options.Frames ?? (windowBot is not null ? BotFrameLimit : -1), options.ScreenshotPath, options.AtFrame,
+            windowBot is null ? null : () => windowBot.Result is not null);
+        return windowBot is not null ? ReportBot(windowBot) : code;
+    }
+
+    /// <summary>Ten minutes of play at 60 frames a second: a stage the bot cannot finish in that time counts as lost.</summary>
+    private const int BotFrameLimit = 36000;
+
+    private static int ReportBot(StageBot bot)
+    {
+        var result = bot.Result ?? "none";
+        var time = bot.Result is not null ? bot.ResultTime : Time.time;
+        Console.WriteLine($"{result} time {time:F1}s hp {bot.HeroHp}");
+        return bot.Result == "LevelComplete" ? 0 : 1;
     }
 }

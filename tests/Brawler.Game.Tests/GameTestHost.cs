@@ -11,9 +11,14 @@ public static class GameTestHost
         Debug.ConsoleEnabled = false;
         Debug.FileEnabled = false;
         PlayerPrefs.OpenInMemory();
+        // Resources outlive the engine reset; a settings record left by one test must not reach the next.
+        Resources.Clear();
         HealthSystem.ClearSubscribers();
         InputManager.ResetForTests();
         GlobalAudio.ResetForTests();
+        EnemyRegistry.ResetForTests();
+        EnemyActions.ResetForTests();
+        MenuChoices.ResetForTests();
         return host;
     }
 }

@@ -94,6 +94,7 @@ public static class EngineLoop
         }
         if (_fixedAccumulator < 0) _fixedAccumulator = 0;
 
+        Coroutines.MarkUpdatePhase();
         World.UpdateList.Run(static b => b.CallUpdate());
         Invocations.Run();
         Coroutines.ResumeFrame();

@@ -56,10 +56,11 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>
     /// Runs frames until the window closes, the game quits, or <paramref name="maxFrames"/> frames have run.
-    /// With a screenshot path, the frame numbered <paramref name="screenshotFrame"/> is saved and the run ends.
+    /// With a screenshot path, the frame numbered <paramref name="screenshotFrame"/> is saved and the run ends;
+    /// <paramref name="until"/>, when given, ends the run after the first frame for which it holds.
     /// Returns the process exit code.
     /// </summary>
-    public int Run(int maxFrames = -1, string? screenshotPath = null, int screenshotFrame = 1)
+    public int Run(int maxFrames = -1, string? screenshotPath = null, int screenshotFrame = 1, Func<bool>? until = null)
     {
         var last = _clock.Elapsed.TotalSeconds;
         while (_open && !Raylib.WindowShouldClose() && !Application.QuitRequested)
@@ -83,6 +84,7 @@ public sealed class WindowHost : IDisposable
                 return 0;
             }
             if (maxFrames > 0 && FramesRun >= maxFrames) break;
+            if (until is not null && until()) break;
         }
         return 0;
     }

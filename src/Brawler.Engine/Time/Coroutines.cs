@@ -7,6 +7,7 @@ internal static class Coroutines
 {
     private static readonly List<Coroutine> Active = new(64);
     private static long _stamp;
+    private static long _updateStamp;
     private static int _doneCount;
 
     internal static int Count => Active.Count - _doneCount;
@@ -125,17 +126,23 @@ internal static class Coroutines
         _doneCount++;
     }
 
+    /// <summary>
+    /// Marks the start of this frame's Update: routines that yielded before it (in earlier frames, in Start or in
+    /// this frame's physics steps) resume after Update; ones that yield from here on wait for the next frame.
+    /// </summary>
+    internal static void MarkUpdatePhase() => _updateStamp = ++_stamp;
+
     /// <summary>Resumes routines waiting for the next frame, for seconds (scaled or real), for a condition or for another routine.</summary>
     internal static void ResumeFrame()
     {
         var n = Active.Count;
-        var frame = Time.frameCount;
         var now = Time.scaledTime + 1e-6;
         var real = Time.realtime + 1e-6;
+        var before = _updateStamp;
         for (var i = 0; i < n; i++)
         {
             var co = Active[i];
-            if (co.isDone || co.running || co.frame >= frame) continue;
+            if (co.isDone || co.running || co.stamp >= before) continue;
             var due = co.wait switch
             {
                 Coroutine.Wait.NextFrame => true,
@@ -206,5 +213,6 @@ internal static class Coroutines
         Active.Clear();
         _doneCount = 0;
         _stamp = 0;
+        _updateStamp = 0;
     }
 }

@@ -23,7 +23,7 @@ public static class UIRenderer
         // and the view is later drawn into the window with blending: faded panels would let the black window
         // background through. Colour blends as usual; alpha accumulates towards opaque.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Raylib.BeginBlendMode(Raylib_cs.BlendMode.CustomSeparate);
         var n = 0;
         try
         {

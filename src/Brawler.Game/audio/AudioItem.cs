@@ -8,6 +8,7 @@ public class AudioItem
     public float volume = 1f;
     public float MinTimeBetweenCall;
     public bool loop;
+    public AudioClip[] clip = Array.Empty<AudioClip>();
 
     /// <summary>Game time of the last positional play of this entry.</summary>
     public float lastTimePlayed;

@@ -1,25 +1,107 @@
 namespace Brawler.Game;
 
-/// <summary>Plays every sound of the scene by name, on its own source or from short-lived sound objects.</summary>
+/// <summary>
+/// Plays every sound of the scene by name, on its own source or from short-lived sound objects.
+/// Every entry with the asked name plays, so the designer can layer sounds under one name.
+/// </summary>
 public class AudioPlayer : Behaviour
 {
     public AudioItem[] AudioList = Array.Empty<AudioItem>();
+    public AudioSource? audioSource;
     public float musicVolume = 1f;
     public float sfxVolume = 1f;
 
+    protected override void Awake()
+    {
+        GlobalAudio.instance = this;
+        audioSource = GetComponent<AudioSource>();
+        LoadVolumes();
+    }
+
+    // Volumes are read once: the settings do not change while a scene runs.
+    private void LoadVolumes()
+    {
+        var settings = Resources.Load<GameSettings>("GameSettings");
+        if (settings == null) return;
+        musicVolume = settings.MusicVolume;
+        sfxVolume = settings.SFXVolume;
+    }
+
+    /// <summary>Plays the named sound on the player's own source (menu clicks, pick-ups).</summary>
     public void playSFX(string name)
     {
+        var found = false;
+        for (var i = 0; i < AudioList.Length; i++)
+        {
+            var item = AudioList[i];
+            if (item == null || !string.Equals(item.name, name, StringComparison.Ordinal)) continue;
+            found = true;
+            // An entry left without clips plays nothing rather than stopping the game.
+            if (item.clip.Length == 0 || !audioSource) continue;
+            var clip = item.clip[Random.Range(0, item.clip.Length)];
+            audioSource!.PlayOneShot(clip);
+            audioSource.volume = sfxVolume * item.volume;
+            audioSource.loop = item.loop;
+        }
+        if (!found) Debug.Log("no sfx found with name: " + name);
     }
 
-    public void playSFXAtPosition(string name, Vector3 position, Transform parent)
+    /// <summary>Plays the named sound from a new sound object at a world position, under the given parent.</summary>
+    public void playSFXAtPosition(string name, Vector3 position, Transform? parent)
     {
+        var found = false;
+        var now = Time.time;
+        for (var i = 0; i < AudioList.Length; i++)
+        {
+            var item = AudioList[i];
+            if (item == null || !string.Equals(item.name, name, StringComparison.Ordinal)) continue;
+            found = true;
+            // The gate keeps a burst of hits from piling up sound objects; it ends the whole call.
+            if (now - item.lastTimePlayed < item.MinTimeBetweenCall) return;
+            item.lastTimePlayed = now;
+            if (item.clip.Length == 0) continue;
+            var clip = item.clip[Random.Range(0, item.clip.Length)];
+
+            var soundObject = new GameObject(name, parent ? parent : null);
+            soundObject.transform.position = position;
+            var source = soundObject.AddComponent<AudioSource>();
+            source.playOnAwake = false;
+            source.clip = clip;
+            source.spatialBlend = 1f;
+            source.minDistance = 4f;
+            source.volume = item.volume * sfxVolume;
+            source.outputAudioMixerGroup = audioSource ? audioSource!.outputAudioMixerGroup : null;
+            source.loop = item.loop;
+            source.Play();
+
+            // A one-off sound removes itself once its clip has played; a looping one lives with its parent.
+            if (!item.loop && source.clip != null)
+                soundObject.AddComponent<TimeToLive>().LifeTime = source.clip.length;
+        }
+        if (!found) Debug.Log("no sfx found with name: " + name);
     }
 
+    /// <summary>Plays the named sound at a world position, under the root of the player's own hierarchy.</summary>
     public void playSFXAtPosition(string name, Vector3 position)
     {
+        playSFXAtPosition(name, position, transform.root);
     }
 
+    /// <summary>Starts the named music on a new "Music" object; it always loops and always takes the first clip.</summary>
     public void playMusic(string name)
     {
+        var music = new GameObject("Music");
+        var source = music.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        for (var i = 0; i < AudioList.Length; i++)
+        {
+            var item = AudioList[i];
+            if (item == null || !string.Equals(item.name, name, StringComparison.Ordinal)) continue;
+            if (item.clip.Length == 0) continue;
+            source.clip = item.clip[0];
+            source.loop = true;
+            source.volume = item.volume * musicVolume;
+            source.Play();
+        }
     }
 }

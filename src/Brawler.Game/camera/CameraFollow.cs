@@ -1,6 +1,11 @@
 namespace Brawler.Game;
 
-/// <summary>Keeps the camera rig in front of the fighters, easing after them within the level's bounds.</summary>
+/// <summary>
+/// Keeps the camera rig at a fixed distance in front of the fighters (the players' average position),
+/// easing after them per axis, inside the level's bounds or short of the current wave's wall.
+/// The camera looks along -z, so the larger world x is the left of the screen: <see cref="MinLeft"/>
+/// is the largest x the rig may take and <see cref="MaxRight"/> the smallest.
+/// </summary>
 public class CameraFollow : Behaviour
 {
     public Vector3 MiddlePosition;
@@ -16,11 +21,69 @@ public class CameraFollow : Behaviour
     public float MinLeft;
     public float MaxRight;
     public bool UseWaveAreaCollider;
-    public Collider? CurrentAreaCollider;
+    public BoxCollider? CurrentAreaCollider;
     public float AreaColliderViewOffset;
     public bool snapNextFrame;
 
+    protected override void Start()
+    {
+        UpdatePlayerTargets();
+        // The first frame jumps straight to the fighters instead of sweeping in from the scene origin.
+        snapNextFrame = true;
+    }
+
+    /// <summary>Follows every object tagged "Player"; call again when a player appears later.</summary>
     public void UpdatePlayerTargets()
     {
+        targets = GameObject.FindGameObjectsWithTag("Player");
+    }
+
+    protected override void Update()
+    {
+        if (targets.Length == 0) return;
+        MiddlePosition = GetMiddlePosition();
+
+        var p = transform.position;
+        var dt = Time.deltaTime;
+        var x = Mathf.Lerp(p.X, MiddlePosition.X, DampX * dt);
+        var y = Mathf.Lerp(p.Y, MiddlePosition.Y - heightOffset, DampY * dt);
+        var z = FollowZAxis ? Mathf.Lerp(p.Z, MiddlePosition.Z + distanceToTarget, DampZ * dt) : distanceToTarget;
+
+        if (snapNextFrame)
+        {
+            x = MiddlePosition.X;
+            y = MiddlePosition.Y - heightOffset;
+            z = FollowZAxis ? MiddlePosition.Z + distanceToTarget : distanceToTarget;
+            snapNextFrame = false;
+        }
+
+        if (!CurrentAreaCollider) UseWaveAreaCollider = false;
+        if (UseWaveAreaCollider && CurrentAreaCollider)
+            x = Mathf.Clamp(x, CurrentAreaCollider!.transform.position.X + AreaColliderViewOffset, MinLeft);
+        else
+            x = Mathf.Clamp(x, MaxRight, MinLeft);
+
+        transform.position = new Vector3(x, y, z) + AdditionalOffset;
+        // A half turn about the vertical axis, tilted by viewAngle/180: the camera looks along -z, slightly down.
+        transform.rotation = Quaternion.Normalize(new Quaternion(0f, 180f, viewAngle, 0f));
+    }
+
+    private Vector3 GetMiddlePosition()
+    {
+        if (targets.Length == 1)
+        {
+            var only = targets[0];
+            return only ? only.transform.position : Vector3.Zero;
+        }
+        var sum = Vector3.Zero;
+        var count = 0;
+        for (var i = 0; i < targets.Length; i++)
+        {
+            var t = targets[i];
+            if (!t) continue;
+            sum += t.transform.position;
+            count++;
+        }
+        return count > 0 ? sum / count : Vector3.Zero;
     }
 }

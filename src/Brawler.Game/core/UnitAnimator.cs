@@ -9,30 +9,198 @@ namespace Brawler.Game;
 /// </summary>
 public class UnitAnimator : Behaviour
 {
+    private const float PushSpeed = 8f;
+
     public Direction currentDirection;
     public GameObject? DustEffectLand;
     public GameObject? DustEffectJump;
     public GameObject? HitEffect;
     public GameObject? DefendEffect;
+    public Animator? animator;
 
     /// <summary>True when the parent object is tagged "Player"; fixed when the component is created.</summary>
     [NoClone] public bool isPlayer;
 
-    public void SetAnimatorTrigger(string name) { }
-    public void SetAnimatorBool(string name, bool value) { }
-    public void SetAnimatorFloat(string name, float value) { }
-    public void SetDirection(Direction dir) { }
-    public void ShowHitEffect() { }
-    public void ShowDefendEffect() { }
-    public void ShowDustEffectLand() { }
-    public void ShowDustEffectJump() { }
-    public void AddForce(float force) { }
-    public IEnumerator FlickerCoroutine(float delayBeforeStart) { yield break; }
+    private static readonly WaitForFixedUpdate NextPhysicsStep = new();
 
-    // Called by animation events.
-    public void Check4Hit() { }
-    public void SpawnProjectile(string name) { }
-    public void PlaySFX(string sfxName) { }
-    public void CamShake(float intensity) { }
-    public void Ready() { }
+    protected override void Awake()
+    {
+        if (animator == null) animator = GetComponent<Animator>();
+        var parent = transform.parent;
+        isPlayer = parent != null && parent.CompareTag("Player");
+        currentDirection = Direction.Right;
+    }
+
+    // ---- driven by the unit's logic ----
+
+    public void SetAnimatorTrigger(string name)
+    {
+        if (animator != null) animator.SetTrigger(name);
+    }
+
+    public void SetAnimatorBool(string name, bool value)
+    {
+        if (animator != null) animator.SetBool(name, value);
+    }
+
+    public void SetAnimatorFloat(string name, float value)
+    {
+        if (animator != null) animator.SetFloat(name, value);
+    }
+
+    public void SetDirection(Direction dir) => currentDirection = dir;
+
+    public void ShowHitEffect() => Spawn(HitEffect, 1.6f);
+
+    public void ShowDefendEffect() => Spawn(DefendEffect, 1.3f);
+
+    public void ShowDustEffectLand() => Spawn(DustEffectLand, 0.13f);
+
+    public void ShowDustEffectJump() => Spawn(DustEffectJump, 0.13f);
+
+    private void Spawn(GameObject? effect, float height)
+    {
+        if (effect == null) return;
+        Instantiate(effect, transform.position + V3.up * height, Quaternion.Identity);
+    }
+
+    /// <summary>A short push along the facing the unit has now; also an animation event.</summary>
+    public void AddForce(float force) => StartCoroutine(AddForceCoroutine(force));
+
+    private IEnumerator AddForceCoroutine(float force)
+    {
+        // The facing is taken now: a unit that turns mid-push still slides the way it was pushed.
+        var startDir = (float)(int)currentDirection;
+        var parent = transform.parent;
+        var rb = parent != null ? parent.GetComponent<Rigidbody>() : null;
+        var t = 0f;
+        while (t < 1f)
+        {
+            yield return NextPhysicsStep;
+            if (rb != null)
+            {
+                var along = Mathf.Lerp(force, rb.velocity.Y, EaseMath.EaseOutSine(0f, 1f, t));
+                rb.velocity = new Vector3(startDir * along, 0f, 0f);
+            }
+            t += Time.fixedDeltaTime * PushSpeed;
+            yield return null;
+        }
+    }
+
+    /// <summary>Blinks the model faster and faster for 2 s, then removes the unit. The caller starts it on this component.</summary>
+    public IEnumerator FlickerCoroutine(float delayBeforeStart)
+    {
+        yield return new WaitForSeconds(delayBeforeStart);
+        var renderers = GetComponentsInChildren<Renderer>();
+        var parent = transform.parent;
+        var unit = parent != null ? parent.gameObject : gameObject;
+        if (renderers.Length == 0)
+        {
+            Destroy(unit);
+            yield break;
+        }
+        var t = 0f;
+        while (t < 1f)
+        {
+            var frequency = Mathf.Lerp(15f, 35f, EaseMath.EaseInCosine(0f, 1f, t));
+            var shown = MathF.Sin(Time.time * frequency) > 0f;
+            for (var i = 0; i < renderers.Length; i++)
+                if (renderers[i] != null) renderers[i].enabled = shown;
+            t += Time.deltaTime * 0.5f;
+            yield return null;
+        }
+        for (var i = 0; i < renderers.Length; i++)
+            if (renderers[i] != null) renderers[i].enabled = false;
+        Destroy(unit);
+    }
+
+    // ---- called by animation events ----
+
+    /// <summary>The hit frame of an attack: the unit's own hit check.</summary>
+    public void Check4Hit()
+    {
+        var parent = ParentObject();
+        if (isPlayer)
+        {
+            var combat = parent != null ? parent.GetComponent<PlayerCombat>() : null;
+            if (combat != null) combat.CheckForHit();
+            else Debug.Log("no player combat component found on gameObject '" + ParentName() + "'.");
+        }
+        else
+        {
+            var ai = parent != null ? parent.GetComponent<EnemyAI>() : null;
+            if (ai != null) ai.CheckForHit();
+            else Debug.Log("no enemy AI component found on gameObject '" + ParentName() + "'.");
+        }
+    }
+
+    /// <summary>The release frame of a throw or shot: launches the named projectile template from the hero's weapon bone.</summary>
+    public void SpawnProjectile(string name)
+    {
+        var parent = ParentObject();
+        var combat = parent != null ? parent.GetComponent<PlayerCombat>() : null;
+        if (combat == null) return;
+
+        var bone = combat.weaponBone;
+        var spawnPos = bone != null ? bone.position : transform.position;
+        if (bone != null)
+        {
+            var markers = bone.GetComponentsInChildren<ProjectileSpawnPos>();
+            for (var i = 0; i < markers.Length; i++)
+            {
+                if (!markers[i].isActiveAndEnabled) continue;
+                spawnPos = markers[i].transform.position;
+                break;
+            }
+        }
+
+        var template = Resources.Load<GameObject>(name);
+        if (template == null) return;
+        var instance = Instantiate(template, spawnPos, Quaternion.Identity);
+        var projectile = instance.GetComponent<Projectile>();
+        if (projectile == null) return;
+        // Shots go the way the hero's attacks go, so the combat's facing decides, not the movement's.
+        projectile.direction = combat.currentDirection;
+        var weapon = combat.GetCurrentWeapon();
+        if (weapon != null) projectile.SetDamage(weapon.damageObject);
+    }
+
+    public void PlaySFX(string sfxName) => GlobalAudio.PlaySFXAtPosition(sfxName, transform.position + V3.up);
+
+    public void CamShake(float intensity)
+    {
+        var cam = Camera.main;
+        if (cam == null) return;
+        var shake = cam.GetComponent<CamShake>();
+        if (shake != null) shake.Shake(intensity);
+    }
+
+    /// <summary>The unit's attack or reaction has finished (animation event, or "Ready" from a state's end).</summary>
+    public void Ready()
+    {
+        var parent = ParentObject();
+        if (parent == null) return;
+        if (isPlayer)
+        {
+            var combat = parent.GetComponent<PlayerCombat>();
+            if (combat != null) combat.Ready();
+        }
+        else
+        {
+            var ai = parent.GetComponent<EnemyAI>();
+            if (ai != null) ai.Ready();
+        }
+    }
+
+    private GameObject? ParentObject()
+    {
+        var parent = transform.parent;
+        return parent != null ? parent.gameObject : null;
+    }
+
+    private string ParentName()
+    {
+        var parent = transform.parent;
+        return parent != null ? parent.gameObject.name : gameObject.name;
+    }
 }

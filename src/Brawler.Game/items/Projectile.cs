@@ -1,6 +1,6 @@
 namespace Brawler.Game;
 
-/// <summary>A thrown or fired object that flies straight along the level and hits the enemies it passes.</summary>
+/// <summary>A thrown or fired object: flies straight along the level and hits the enemies it passes.</summary>
 public class Projectile : Behaviour
 {
     public float speed = 10f;
@@ -8,5 +8,28 @@ public class Projectile : Behaviour
     public bool destroyOnHit;
     public GameObject? EffectOnSpawn;
 
-    public void SetDamage(DamageObject? d) { }
+    private DamageObject? damage;
+
+    public void SetDamage(DamageObject? d) => damage = d;
+
+    protected override void Start()
+    {
+        var rb = GetComponent<Rigidbody>();
+        if (rb != null) rb.velocity = new Vector3(speed * (int)direction, 0f, 0f);
+        var col = GetComponent<Collider>();
+        if (col != null) col.isTrigger = true;
+        transform.rotation = direction == Direction.Right ? Quat.Euler(0f, 180f, 0f) : Quaternion.Identity;
+        if (EffectOnSpawn != null) Instantiate(EffectOnSpawn, transform.position, Quaternion.Identity);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // A shot fired without a weapon carries no attack; it has nothing to deal, so it hits nobody and flies on.
+        if (damage == null) return;
+        if (!other.CompareTag("Enemy")) return;
+        var victim = other.gameObject.GetComponent<Damageable>();
+        if (victim == null) return;
+        victim.Hit(damage);
+        if (destroyOnHit) Destroy(gameObject);
+    }
 }

@@ -39,6 +39,16 @@ public class RoutineTests
         }
 
         private void Tick() => calls++;
+
+        public IEnumerator StepThenFrame(int rounds)
+        {
+            for (var i = 0; i < rounds; i++)
+            {
+                yield return new WaitForFixedUpdate();
+                log.Add("step@" + Time.frameCount);
+                yield return null;
+            }
+        }
     }
 
     private static Runner MakeRunner() => new GameObject("runner").AddComponent<Runner>();
@@ -69,6 +79,17 @@ public class RoutineTests
         Assert.Equal(new[] { "w.begin" }, r.log);
         host.Step(10);
         Assert.Contains("w.end@" + expectedFrame, r.log);
+    }
+
+    [Fact]
+    public void A_frame_wait_after_a_physics_step_resumes_in_the_same_frame()
+    {
+        // One physics step per frame: "step, then one frame" runs once every frame, not every other frame.
+        using var host = new HeadlessHost(0.02f);
+        var r = MakeRunner();
+        r.StartCoroutine(r.StepThenFrame(3));
+        host.Step(6);
+        Assert.Equal(new[] { "step@1", "step@2", "step@3" }, r.log);
     }
 
     [Fact]

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Debug = Brawler.Engine.Debug;
+using System.Numerics;
+using Brawler.Content;
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Bench;
+
+/// <summary>
+/// Headless frame cost of real fights: the "Series 1" stage played by the bot, and an open arena where
+/// 10, 60 or 200 enemies close in on the hero. Reports milliseconds per frame and bytes allocated per frame.
+/// </summary>
+public static class FightBench
+{
+    private const float FrameTime = 1f / 60f;
+
+    public static void Run()
+    {
+        Debug.ConsoleEnabled = false;
+        Debug.FileEnabled = false;
+        PlayerPrefs.OpenInMemory();
+        StageFight();
+        foreach (var n in new[] { 10, 60, 200 }) Arena(n);
+    }
+
+    private static void StageFight()
+    {
+        using var host = new HeadlessHost(FrameTime);
+        EngineLoop.RethrowExceptions = false;
+        GameContent.Register();
+        if (SceneManager.GetBuildIndex("Series 1") < 0)
+        {
+            Console.WriteLine("stage \"Series 1\" is not in the scene list");
+            return;
+        }
+        var bot = StageBot.Attach(7);
+        SceneManager.LoadSceneImmediate("Series 1");
+        host.Step(240); // the intro fade and the first walk in
+        var (ms, bytes) = Measure(host, 1200);
+        bot.Detach();
+        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame)");
+    }
+
+    private static void Arena(int enemies)
+    {
+        using var host = new HeadlessHost(FrameTime);
+        EngineLoop.RethrowExceptions = false;
+        GameContent.Register();
+        var hero = Resources.Load<GameObject>("Hero");
+        var kinds = new[] { "EnemyBrawler", "EnemyKicker", "EnemyHeavy" };
+        if (hero is null || Resources.Load<GameObject>(kinds[0]) is null)
+        {
+            Console.WriteLine("arena: the hero or enemy templates are not registered");
+            return;
+        }
+        SceneManager.AddScene("BenchArena", () =>
+        {
+            var ground = new GameObject("Ground") { layer = LayerMask.NameToLayer("Environment") };
+            ground.transform.position = new Vector3(0, -0.5f, 0);
+            ground.AddComponent<BoxCollider>().size = new Vector3(200, 1, 40);
+            EngineObject.Instantiate(hero, Vector3.Zero, Quaternion.Identity);
+            var rng = new System.Random(3);
+            for (var i = 0; i < enemies; i++)
+            {
+                var template = Resources.Load<GameObject>(kinds[i % kinds.Length])!;
+                var angle = rng.NextDouble() * Math.PI * 2;
+                var radius = 4 + rng.NextDouble() * 12;
+                var pos = new Vector3((float)(Math.Cos(angle) * radius), 0, (float)(Math.Sin(angle) * radius * 0.4));
+                EngineObject.Instantiate(template, pos, Quaternion.Identity);
+            }
+        });
+        SceneManager.LoadSceneImmediate("BenchArena");
+        host.Step(120); // everyone spots the hero and closes in
+        var (ms, bytes) = Measure(host, 600);
+        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame)");
+    }
+
+    private static (double ms, double bytes) Measure(HeadlessHost host, int frames)
+    {
+        var times = new double[frames];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            var t0 = Stopwatch.GetTimestamp();
+            host.Step();
+            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        }
+        var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        Array.Sort(times);
+        return (times[frames / 2], bytes);
+    }
+}

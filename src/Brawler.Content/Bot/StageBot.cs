@@ -1,0 +1,204 @@
+using System.Numerics;
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// Plays a stage the way a person would, through the keyboard: walks to the nearest enemy, lines up in depth,
+/// faces it, punches and kicks in combos, guards now and then, picks up what it passes and walks on between
+/// waves. It only presses keys on the scripted input device; the game cannot tell it from a player.
+/// </summary>
+public sealed class StageBot
+{
+    private const KeyCode LeftKey = KeyCode.LeftArrow;
+    private const KeyCode RightKey = KeyCode.RightArrow;
+    private const KeyCode UpKey = KeyCode.UpArrow;
+    private const KeyCode DownKey = KeyCode.DownArrow;
+    private const KeyCode PunchKey = KeyCode.J;
+    private const KeyCode KickKey = KeyCode.K;
+    private const KeyCode DefendKey = KeyCode.L;
+
+    private readonly ScriptedInputDevice _device;
+    private readonly HashSet<KeyCode> _held = new();
+    private readonly HashSet<KeyCode> _wanted = new();
+    private readonly System.Random _dice;
+    private float _nextAttackTime;
+    private float _guardUntil;
+    private int _attackCount;
+
+    /// <summary>The screen the stage ended on ("LevelComplete" or "GameOver"), or null while it is still on.</summary>
+    public string? Result { get; private set; }
+
+    /// <summary>The hero's hit points when last seen alive.</summary>
+    public int HeroHp { get; private set; }
+
+    /// <summary>Game time when the result was reached.</summary>
+    public float ResultTime { get; private set; }
+
+    public StageBot(ScriptedInputDevice device, int seed = 1)
+    {
+        _device = device;
+        _dice = new System.Random(seed);
+    }
+
+    /// <summary>Installs a scripted device, hooks the bot into every frame and returns it.</summary>
+    public static StageBot Attach(int seed = 1)
+    {
+        var device = new ScriptedInputDevice { touchSupported = false };
+        Input.device = device;
+        var bot = new StageBot(device, seed);
+        EngineLoop.AfterLateUpdate += bot.Think;
+        return bot;
+    }
+
+    public void Detach() => EngineLoop.AfterLateUpdate -= Think;
+
+    /// <summary>One decision per frame; the keys take effect at the start of the next frame.</summary>
+    public void Think()
+    {
+        if (Result is not null) return;
+        var ended = EndScreen();
+        if (ended is not null)
+        {
+            Result = ended;
+            ResultTime = Time.time;
+            _wanted.Clear();
+            Apply();
+            return;
+        }
+
+        _wanted.Clear();
+        var hero = GameObject.FindWithTag("Player");
+        if (hero is null)
+        {
+            Apply();
+            return;
+        }
+        var health = hero.GetComponent<HealthSystem>();
+        if (health is not null) HeroHp = health.CurrentHp;
+        var combat = hero.GetComponent<PlayerCombat>();
+        var now = Time.time;
+        var heroPos = hero.transform.position;
+
+        var target = NearestEnemy(heroPos);
+        if (target is null)
+        {
+            // Between waves: pick up a weapon lying here, otherwise walk on along the street (screen right).
+            if (combat is not null && combat.itemInRange is not null && combat.GetCurrentWeapon() is null && now >= _nextAttackTime)
+            {
+                Tap(PunchKey, now);
+                _nextAttackTime = now + 0.6f;
+            }
+            else
+            {
+                _wanted.Add(RightKey);
+                SteerDepth(heroPos.Z, 0f, 0.4f);
+            }
+            Apply();
+            return;
+        }
+
+        var enemy = target.GetComponent<EnemyActions>();
+        var t = target.transform.position;
+        var dx = t.X - heroPos.X;
+        var dz = t.Z - heroPos.Z;
+        var ax = MathF.Abs(dx);
+        var lying = enemy is not null && enemy.enemyState == UnitStateId.KNOCKDOWNGROUNDED;
+        var reach = lying ? 0.9f : 1.0f;
+
+        // Guard against a swing that is already coming, some of the time.
+        if (now < _guardUntil)
+        {
+            _wanted.Add(DefendKey);
+            Apply();
+            return;
+        }
+        if (enemy is not null && enemy.enemyState == UnitStateId.ATTACK && ax < 1.8f && MathF.Abs(dz) < 0.8f && _dice.NextDouble() < 0.04)
+        {
+            _guardUntil = now + 0.5f;
+            _wanted.Add(DefendKey);
+            Apply();
+            return;
+        }
+
+        // Depth first, then distance: line up, then close in to striking range.
+        var aligned = SteerDepth(heroPos.Z, t.Z, 0.25f);
+        var toward = dx > 0 ? LeftKey : RightKey; // world +X is the left of the screen
+        var away = dx > 0 ? RightKey : LeftKey;
+        if (ax > reach + 0.25f) _wanted.Add(toward);
+        else if (ax < 0.45f) _wanted.Add(away);
+
+        var facing = combat is not null && combat.isFacingTarget(target);
+        if (ax <= reach + 0.3f && aligned)
+        {
+            if (!facing)
+            {
+                // A short tap toward the enemy turns the hero without walking into it.
+                _wanted.Add(toward);
+            }
+            else if (now >= _nextAttackTime)
+            {
+                var kick = _attackCount % 5 == 3 || _attackCount % 5 == 4;
+                Tap(kick ? KickKey : PunchKey, now);
+                _attackCount++;
+                _nextAttackTime = now + 0.22f;
+            }
+        }
+        Apply();
+    }
+
+    private bool SteerDepth(float heroZ, float targetZ, float tolerance)
+    {
+        var dz = targetZ - heroZ;
+        if (dz > tolerance) _wanted.Add(DownKey); // "Down" moves toward the camera, +Z
+        else if (dz < -tolerance) _wanted.Add(UpKey);
+        return MathF.Abs(dz) <= tolerance + 0.15f;
+    }
+
+    /// <summary>A key wanted for this frame only: it is pressed now and let go at the next decision.</summary>
+    private void Tap(KeyCode key, float now) => _wanted.Add(key);
+
+    private static GameObject? NearestEnemy(Vector3 from)
+    {
+        GameObject? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var e in EnemyRegistry.activeEnemyList)
+        {
+            if (e == null || !e.activeInHierarchy) continue;
+            var actions = e.GetComponent<EnemyActions>();
+            if (actions is null || actions.isDead) continue;
+            var d = Vector3.DistanceSquared(e.transform.position, from);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = e;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>"LevelComplete" or "GameOver" when that screen is showing.</summary>
+    public static string? EndScreen()
+    {
+        var ui = EngineObject.FindObjectOfType<UIManager>();
+        if (ui is null) return null;
+        foreach (var screen in ui.UIMenus)
+        {
+            if (screen.UI_Gameobject is null || !screen.UI_Gameobject.activeInHierarchy) continue;
+            if (screen.UI_Name is "LevelComplete" or "GameOver") return screen.UI_Name;
+        }
+        return null;
+    }
+
+    /// <summary>Sends the difference between the keys held and the keys wanted this frame.</summary>
+    private void Apply()
+    {
+        foreach (var k in _held)
+            if (!_wanted.Contains(k)) _device.Release(k);
+        foreach (var k in _wanted)
+            if (!_held.Contains(k)) _device.Press(k);
+        _held.Clear();
+        foreach (var k in _wanted) _held.Add(k);
+    }
+}

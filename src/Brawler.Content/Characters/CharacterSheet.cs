@@ -1,0 +1,206 @@
+using System.Numerics;
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// A designer's look at the fighters: the heroes and enemies lined up on a lit street, frozen in chosen moments of
+/// their clips (attacks on their hit frames), shot to a PNG by the window host. Page 0 is the line-up, page 1 the
+/// hero's moves, page 2 the enemies' moves, page 3 reactions and getting about.
+/// </summary>
+public static class CharacterSheet
+{
+    public const int Pages = 5;
+
+    private const string SceneName = "CharacterSheet";
+
+    /// <summary>One figure frozen at a moment of one of its clips.</summary>
+    private readonly record struct Shot(string template, string clip, float at = -1f, bool turned = false, bool pipe = false);
+
+    /// <summary>Opens a window, shows page <paramref name="page"/> and saves it to <paramref name="path"/>; the exit code of the run.</summary>
+    public static int Shoot(string path, int page)
+    {
+        if (!DisplayProbe.IsDisplayAvailable())
+        {
+            Console.Error.WriteLine("No display found: the character sheet needs a window.");
+            return 2;
+        }
+        CharacterContent.Register();
+        SceneManager.AddScene(SceneName, () => Build(page));
+        using var window = new WindowHost(1920, 1080, "Brawler characters");
+        SceneManager.LoadSceneImmediate(SceneName);
+        return window.Run(-1, path, 4);
+    }
+
+    /// <summary>Builds the page's scene: street, light, camera and the posed figures.</summary>
+    public static void Build(int page)
+    {
+        Street(page);
+        switch (page)
+        {
+            case 1:
+                Rows(2.6f,
+                    new[]
+                    {
+                        new Shot("Hero", "Punch1"), new Shot("Hero", "Punch2"), new Shot("Hero", "Punch3"),
+                        new Shot("Hero", "Kick1"), new Shot("Hero", "Kick2"), new Shot("Hero", "Kick3"),
+                    },
+                    new[]
+                    {
+                        new Shot("Hero", "RunningPunch"), new Shot("Hero", "RunningKick"), new Shot("Hero", "JumpKick", 1f),
+                        new Shot("Hero", "GroundPunch"), new Shot("Hero", "GroundKick"), new Shot("Hero", "UseWeapon", pipe: true),
+                    });
+                break;
+            case 2:
+                Rows(2.6f,
+                    new[]
+                    {
+                        new Shot("EnemyBrawler", "Jab"), new Shot("EnemyBrawler", "Jab2"), new Shot("EnemyBrawler", "Hook"),
+                        new Shot("EnemyKicker", "LowKick"), new Shot("EnemyKicker", "HighKick"), new Shot("EnemyKicker", "Defend", 0.5f),
+                    },
+                    new[]
+                    {
+                        new Shot("EnemyHeavy", "HeavyPunch"), new Shot("EnemyHeavy", "Slam"), new Shot("EnemyHeavy", "Walk", 0.25f),
+                        new Shot("EnemyBrawler", "WalkBack", 0.25f), new Shot("HeroJade", "Kick2"), new Shot("HeroTank", "Punch3"),
+                    });
+                break;
+            case 3:
+                Rows(2.6f,
+                    new[]
+                    {
+                        new Shot("Hero", "Hit1", 0.2f), new Shot("Hero", "Hit2", 0.2f), new Shot("Hero", "KnockDown_Up", 1f),
+                        new Shot("Hero", "KnockDown_Down", 1f), new Shot("Hero", "KnockDown_End", 1f), new Shot("Hero", "StandUp", 0.58f),
+                    },
+                    new[]
+                    {
+                        new Shot("Hero", "Walk", 0.25f), new Shot("Hero", "Run", 0.3f), new Shot("Hero", "JumpUp", 1f),
+                        new Shot("Hero", "Defend", 1f), new Shot("Hero", "Pickup", 0.5f), new Shot("EnemyHeavy", "Death", 1f),
+                    });
+                break;
+            case 4:
+                // Screen left: the hero's jab landing on a brawler. Screen right: a kicker's high kick blocked by Jade.
+                Pose(new Shot("Hero", "Punch1"), new Vector3(2.55f, 0f, 0f));
+                Pose(new Shot("EnemyBrawler", "Hit1", 0.12f), new Vector3(1.55f, 0f, 0f));
+                Effect(EffectTemplates.HitEffect, new Vector3(1.75f, 1.45f, 0.1f));
+                Pose(new Shot("HeroJade", "Defend", 1f), new Vector3(-1.3f, 0f, 0f));
+                Pose(new Shot("EnemyKicker", "HighKick"), new Vector3(-2.55f, 0f, 0f));
+                Effect(EffectTemplates.DefendEffect, new Vector3(-1.5f, 1.35f, 0.1f));
+                break;
+            default:
+                Rows(0f, new[]
+                {
+                    new Shot("Hero", "Idle", 0.3f, turned: true), new Shot("HeroJade", "Idle", 0.3f, turned: true),
+                    new Shot("HeroTank", "Idle", 0.3f, turned: true), new Shot("EnemyBrawler", "Idle", 0.3f, turned: true),
+                    new Shot("EnemyKicker", "Idle", 0.3f, turned: true), new Shot("EnemyHeavy", "Idle", 0.3f, turned: true),
+                });
+                Item(ItemTemplates.HealthItem, new Vector3(1.1f, 0f, 1.6f));
+                Item(ItemTemplates.WeaponPipe, new Vector3(-1.2f, 0f, 1.7f));
+                break;
+        }
+    }
+
+    private static void Street(int page)
+    {
+        RenderSettings.Reset();
+        var environment = LayerMask.NameToLayer("Environment");
+        var ground = new GameObject("Street") { layer = environment };
+        var r = ground.AddComponent<MeshRenderer>();
+        r.mesh = MeshFactory.Plane(60f, 24f, 1, 1, worldUv: true);
+        r.sharedMaterial = new Material("Asphalt", Color.white, ProceduralTextures.Asphalt(256, Color.Hex("#3A3A44"), laneMark: true))
+        {
+            mainTextureScale = new Vector2(0.25f, 0.25f),
+            rim = 0.1f,
+        };
+        var box = ground.AddComponent<BoxCollider>();
+        box.size = new Vector3(60f, 0.2f, 24f);
+        box.center = new Vector3(0f, -0.1f, 0f);
+
+        var wall = new GameObject("Wall");
+        wall.transform.position = new Vector3(0f, 4f, -3.5f);
+        var w = wall.AddComponent<MeshRenderer>();
+        w.mesh = MeshFactory.Box(new Vector3(60f, 8f, 0.5f), worldUv: true);
+        w.sharedMaterial = new Material("Bricks", Color.white, ProceduralTextures.Bricks(256, Color.Hex("#7A3B2E"), Color.Hex("#3B302C")))
+        {
+            mainTextureScale = new Vector2(0.5f, 0.5f),
+            rim = 0.1f,
+        };
+
+        var cam = new GameObject("Camera") { tag = "MainCamera" };
+        var (eye, target, fov) = page switch
+        {
+            0 => (new Vector3(0f, 1.75f, 12.5f), new Vector3(0f, 1.05f, 0f), 30f),
+            4 => (new Vector3(0f, 1.7f, 7.5f), new Vector3(0f, 1.05f, 0f), 32f),
+            _ => (new Vector3(0f, 2.8f, 15f), new Vector3(0f, 1.85f, 0f), 27f),
+        };
+        cam.transform.position = eye;
+        cam.transform.LookAt(target);
+        var camera = cam.AddComponent<Camera>();
+        camera.fieldOfView = fov;
+    }
+
+    /// <summary>Up to two rows of figures, the second standing on a ledge above the first.</summary>
+    private static void Rows(float secondRowHeight, Shot[] first, Shot[]? second = null)
+    {
+        Row(first, 0f, second == null ? 0.4f : 0f, second == null ? 1.75f : 2.05f);
+        if (second != null)
+        {
+            var ledge = new GameObject("Ledge") { layer = LayerMask.NameToLayer("Environment") };
+            ledge.transform.position = new Vector3(0f, secondRowHeight - 0.15f, -1.2f);
+            var r = ledge.AddComponent<MeshRenderer>();
+            r.mesh = MeshFactory.Box(new Vector3(30f, 0.3f, 2.2f));
+            r.sharedMaterial = new Material("Ledge", Color.Hex("#4B4F5C")) { rim = 0.2f };
+            var box = ledge.AddComponent<BoxCollider>();
+            box.size = new Vector3(30f, 0.3f, 2.2f);
+            Row(second, secondRowHeight, -1.2f, 2.05f);
+        }
+    }
+
+    private static void Row(Shot[] shots, float y, float z, float spacing)
+    {
+        for (var i = 0; i < shots.Length; i++)
+        {
+            // Screen right is world -X: the first figure stands on the left.
+            var x = (shots.Length - 1) * spacing * 0.5f - i * spacing;
+            Pose(shots[i], new Vector3(x, y, z));
+        }
+    }
+
+    private static void Effect(string template, Vector3 at) =>
+        EngineObject.Instantiate(Resources.Load<GameObject>(template)!, at, Quaternion.Identity);
+
+    private static void Item(string template, Vector3 at)
+    {
+        var item = EngineObject.Instantiate(Resources.Load<GameObject>(template)!, at, Quat.Euler(0f, 20f, 0f));
+        var rb = item.GetComponent<Rigidbody>();
+        if (rb != null) rb.isKinematic = true;
+        foreach (var b in item.GetComponents<Behaviour>())
+            if (b is HealthPickup or WeaponPickup) b.enabled = false;
+    }
+
+    /// <summary>Places a copy of the template frozen at the shot's moment: no logic, no physics, the pose written straight into the bones.</summary>
+    private static void Pose(Shot shot, Vector3 at)
+    {
+        // Heroes face screen right and enemies screen left when their rotation is the identity; a turned figure looks toward the camera.
+        var isHero = shot.template.StartsWith("Hero", StringComparison.Ordinal);
+        var yaw = shot.turned ? (isHero ? 50f : -50f) : 0f;
+        var unit = EngineObject.Instantiate(Resources.Load<GameObject>(shot.template)!, at, Quat.Euler(0f, yaw, 0f));
+        foreach (var b in unit.GetComponents<Behaviour>())
+            if (b is PlayerMovement or PlayerCombat or EnemyAI or Rigidbody) b.enabled = false;
+        var model = unit.transform.Find("Model")!;
+        var animator = model.GetComponent<Animator>()!;
+        animator.enabled = false;
+        var rig = model.GetComponent<HumanoidRig>()!;
+        var clip = animator.runtimeAnimatorController!.FindState(shot.clip)!.clip!;
+        var time = shot.at >= 0f ? shot.at * clip.length : AttackRecords.HitTime(clip);
+        var pose = new PoseBuffer(HumanoidRig.BoneNames);
+        clip.SampleInto(time, pose);
+        for (var i = 0; i < rig.bones.Length; i++)
+        {
+            var bone = rig.bones[i];
+            bone.SetLocalPositionAndRotation(bone.localPosition + pose.offsets[i], bone.localRotation * pose.rotations[i]);
+        }
+        if (shot.pipe && unit.GetComponent<PlayerCombat>() is { } combat && combat.weaponBone != null)
+            EngineObject.Instantiate(Resources.Load<GameObject>(ItemTemplates.PipeInHand)!, combat.weaponBone);
+    }
+}

@@ -1,0 +1,54 @@
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// One kind of enemy: the template's resource name, the gang look and build, how it stands and moves, its moves
+/// (clips and attack records made together) and the tuning of its fighting.
+/// </summary>
+public sealed class EnemyKind
+{
+    public string resourceName = "Enemy";
+
+    /// <summary>Shown on the health bar until the enemy picks its own name.</summary>
+    public string label = "THUG";
+
+    public RigStyle look = new();
+
+    public StanceStyle stance = new();
+
+    /// <summary>Scale of the whole model (a brute is drawn bigger than its rig's proportions).</summary>
+    public float modelScale = 1f;
+
+    public float radius = 0.35f;
+
+    public float height = 1.8f;
+
+    public float mass = 1f;
+
+    public int maxHp = 30;
+
+    public float walkSpeed = 1.95f;
+
+    public float walkBackwardSpeed = 1.2f;
+
+    public float attackInterval = 1.2f;
+
+    public float attackRangeDistance = 1.4f;
+
+    public float defendChance;
+
+    public float hitRecoveryTime = 0.4f;
+
+    public float standUpTime = 1.1f;
+
+    public float knockdownTimeout = 1f;
+
+    public float knockdownUpForce = 5f;
+
+    public float knockbackForce = 4f;
+
+    /// <summary>Makes the kind's attack clips into the set and returns its attack list, in the order it uses them.</summary>
+    public Func<FighterPoses, ClipSet, DamageObject[]> attacks = (_, _) => Array.Empty<DamageObject>();
+}

@@ -1,0 +1,179 @@
+using System.Collections;
+
+namespace Brawler.Game;
+
+// Defence: the guard, taking hits, knock-downs, death and the game-over screen.
+public partial class PlayerCombat
+{
+    private static readonly string[] HitTriggers = { "Hit1", "Hit2" };
+
+    /// <summary>Guard update, every frame, with whether the defend control is held.</summary>
+    public void Defend(bool held)
+    {
+        // A dead hero keeps its last state; holding the guard control must not bring it back to its feet.
+        if (playerState == null || isDead || !defendStates.Contains(playerState.currentState)) return;
+        SetBool("Defend", held);
+        if (held)
+        {
+            TurnToDir(currentDirection);
+            StopHero();
+            playerState.currentState = UnitStateId.DEFEND;
+            SetBool("Run", false);
+        }
+        else if (playerState.currentState == UnitStateId.DEFEND)
+        {
+            playerState.currentState = UnitStateId.IDLE;
+        }
+    }
+
+    public void Hit(DamageObject attack)
+    {
+        if (Time.time < lastHitTime + hitThreshold) return;
+        if (!hitableStates.Contains(State)) return;
+
+        CancelInvoke();
+        ShakeCamera(0.1f);
+
+        if (State == UnitStateId.DEFEND && !attack.DefenceOverride && (isFacingTarget(attack.inflictor) || blockAttacksFromBehind))
+        {
+            Defend(attack);
+            return;
+        }
+
+        SetBool("Defend", false);
+        if (Time.time - lastHitTime < hitKnockDownResetTime) hitsInRow++;
+        else hitsInRow = 1;
+        lastHitTime = Time.time;
+        if (animator != null) animator.ShowHitEffect();
+
+        var health = GetComponent<HealthSystem>();
+        if (health != null)
+        {
+            health.SubstractHealth(attack.damage);
+            // The "Death" message has already run Death.
+            if (health.CurrentHp == 0) return;
+        }
+
+        if (hitsInRow >= knockdownHitCount || !IsGrounded() || attack.knockDown)
+        {
+            hitsInRow = 0;
+            StopCoroutine("KnockDownSequence");
+            StartCoroutine("KnockDownSequence", attack.inflictor);
+            PlayAtHero(attack.hitSFX);
+            PlayAtHero(knockdownVoiceSFX);
+            return;
+        }
+
+        SetTrigger(HitTriggers[Random.Range(0, 2)]);
+        StopHero();
+        SetState(UnitStateId.HIT);
+        // Slide away from the attacker.
+        if (animator != null) animator.AddForce(isFacingTarget(attack.inflictor) ? -1.5f : 1.5f);
+        PlayAtHero(attack.hitSFX);
+        PlayAtHero(hitVoiceSFX);
+        Invoke("Ready", hitRecoveryTime);
+    }
+
+    /// <summary>A blocked hit: no damage, a spark and a push back; the guard holds.</summary>
+    public void Defend(DamageObject attack)
+    {
+        if (animator != null)
+        {
+            animator.ShowDefendEffect();
+            animator.AddForce(isFacingTarget(attack.inflictor) ? -hitKnockBackForce : hitKnockBackForce);
+        }
+        PlayAtHero(defenceHitSFX);
+    }
+
+    /// <summary>Ground under the hero: a ray down from the collider's centre to just below its feet, against the environment.</summary>
+    public bool IsGrounded()
+    {
+        var capsule = GetComponent<CapsuleCollider>();
+        if (capsule == null) return false;
+        var origin = transform.position + capsule.center;
+        var length = capsule.bounds.extents.Y + 0.1f;
+        return Physics.Raycast(origin, V3.down, length, 1 << environmentLayer);
+    }
+
+    /// <summary>Thrown up and away from the attacker, fall, slide, lie, stand up.</summary>
+    public IEnumerator KnockDownSequence(GameObject? attacker)
+    {
+        SetState(UnitStateId.KNOCKDOWN);
+        if (animator != null) animator.StopAllCoroutines();
+        yield return NextPhysicsStep;
+
+        var d = attacker != null && attacker.transform.position.X > transform.position.X ? Direction.Left : Direction.Right;
+        currentDirection = d;
+        TurnToDir(d);
+        var movement = GetComponent<PlayerMovement>();
+        if (movement != null)
+        {
+            movement.CancelJump();
+            movement.SetDirection(d);
+        }
+        SetTrigger("KnockDown_Up");
+
+        while (IsGrounded())
+        {
+            fixedVelocity = new Vector3(-(int)d * KnockbackForce, KnockdownUpForce, 0f);
+            updateVelocity = true;
+            yield return NextPhysicsStep;
+        }
+        while (rb != null && rb.velocity.Y >= 0f) yield return NextPhysicsStep;
+
+        SetTrigger("KnockDown_Down");
+        while (!IsGrounded()) yield return NextPhysicsStep;
+
+        SetTrigger("KnockDown_End");
+        ShakeCamera(0.3f);
+        if (animator != null) animator.ShowDustEffectLand();
+        GlobalAudio.PlaySFXAtPosition(dropSFX, transform.position);
+
+        var fromVelocity = rb != null ? rb.velocity : Vector3.Zero;
+        var t = 0f;
+        while (t < 1f)
+        {
+            var vy = rb != null ? rb.velocity.Y : 0f;
+            fixedVelocity = new Vector3(
+                Mathf.Lerp(fromVelocity.X, 0f, t),
+                Mathf.Lerp(vy + Physics.gravity.Y * Time.fixedDeltaTime, vy, t),
+                Mathf.Lerp(fromVelocity.Z, 0f, t));
+            updateVelocity = true;
+            t += Time.deltaTime * 2f;
+            yield return null;
+        }
+
+        StopHero();
+        yield return new WaitForSeconds(KnockdownTimeout);
+        SetTrigger("StandUp");
+        SetState(UnitStateId.STANDUP);
+        yield return new WaitForSeconds(KnockdownStandUpTime);
+        SetState(UnitStateId.IDLE);
+    }
+
+    public void Death()
+    {
+        if (isDead) return;
+        isDead = true;
+        StopAllCoroutines();
+        if (animator != null) animator.StopAllCoroutines();
+        CancelInvoke();
+        StopHero();
+        PlayAtHero(deathVoiceSFX);
+        SetBool("Death", true);
+        EnemyRegistry.StopAllEnemies();
+        StartCoroutine(GameOver());
+    }
+
+    private IEnumerator GameOver()
+    {
+        yield return new WaitForSeconds(2f);
+        var ui = FindObjectOfType<UIManager>();
+        if (ui == null) yield break;
+        // A scene without a fader still gets its game-over screen, just without the fade.
+        if (ui.UI_fader != null) ui.UI_fader.Fade(UIFader.FadeDirection.FadeOut, 1.3f, 0f);
+        yield return new WaitForSeconds(1.3f);
+        ui.DisableAllScreens();
+        ui.ShowMenu("GameOver", true);
+    }
+}
