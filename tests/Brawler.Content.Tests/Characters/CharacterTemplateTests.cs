@@ -182,8 +182,11 @@ public class CharacterTemplateTests
     {
         using var t = new CharacterTestHost();
         var fx = CharacterTestHost.Spawn(name, Vector3.Zero);
-        Assert.Equal(lifetime, fx.GetComponent<TimeToLive>()!.LifeTime);
         t.host.Step();
         Assert.True(fx.GetComponent<ParticleSystem>()!.particleCount > 0);
+        t.host.Step((int)(lifetime / 0.02f) - 2);
+        Assert.True(fx);
+        t.host.Step(3);
+        Assert.False(fx);
     }
 }
