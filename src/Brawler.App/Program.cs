@@ -8,6 +8,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // A look at the level interface on its own, for checking the HUD by eye (not in the usage text).
+        if (args.Length >= 2 && args[0] == "--ui-sheet") return InterfaceSheet.Run(args[1], args.Length > 2 ? args[2] : "HUD");
         // A look at the fighters for whoever draws them: --character-sheet FILE [PAGE]. Not one of the game's options.
         if (args.Length >= 2 && args[0] == "--character-sheet")
             return CharacterSheet.Shoot(args[1], args.Length > 2 && int.TryParse(args[2], out var page) ? page : 0);

@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register()
     {
         CharacterContent.Register();
+        InterfaceContent.Register();
         SceneManager.AddScene("Splash", BootScene.Build);
         SceneManager.AddScene("00_MainMenu", BootScene.Build);
     }

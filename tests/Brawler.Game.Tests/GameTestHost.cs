@@ -16,6 +16,9 @@ public static class GameTestHost
         HealthSystem.ClearSubscribers();
         InputManager.ResetForTests();
         GlobalAudio.ResetForTests();
+        EnemyRegistry.ResetForTests();
+        EnemyActions.ResetForTests();
+        MenuChoices.ResetForTests();
         return host;
     }
 }

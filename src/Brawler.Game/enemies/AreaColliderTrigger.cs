@@ -4,4 +4,12 @@ namespace Brawler.Game;
 public class AreaColliderTrigger : Behaviour
 {
     public EnemyWaveSystem? EnemyWaveSystem;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // Enemies and thrown objects pass through the opened wall without starting anything.
+        if (!other.gameObject.CompareTag("Player")) return;
+        if (EnemyWaveSystem) EnemyWaveSystem!.StartNewWave();
+        Destroy(gameObject);
+    }
 }

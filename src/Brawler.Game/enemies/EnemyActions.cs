@@ -8,8 +8,10 @@ namespace Brawler.Game;
 /// </summary>
 public class EnemyActions : Behaviour, Damageable
 {
-    // Physics and animation references (rb, capsule, animator) are declared once those areas are in main.
     public GameObject? target;
+    public UnitAnimator? animator;
+    public Rigidbody? rb;
+    public CapsuleCollider? capsule;
     public DamageObject[] AttackList = Array.Empty<DamageObject>();
     public bool PickRandomAttack;
     public float hitZRange = 2f;
@@ -80,77 +82,444 @@ public class EnemyActions : Behaviour, Damageable
     /// <summary>Raised once when an enemy dies; the wave system counts it.</summary>
     public static event UnitDestroyHandler? OnUnitDestroy;
 
+    private const string NoNamesListMessage =
+        "no list of names was found, please create 'EnemyNames.txt' that contains a list of enemy names and put it in the 'Resources' folder.";
+
+    // Windows line ends leave a '\r' on every name when only '\n' is split off, so both are separators here.
+    private static readonly char[] NameSeparators = BuildNameSeparators();
+
+    private static readonly string[] HitTriggers = { "Hit1", "Hit2" };
+
+    private static char[] BuildNameSeparators()
+    {
+        var list = new List<char> { '\n', '\r' };
+        foreach (var c in Environment.NewLine)
+            if (!list.Contains(c)) list.Add(c);
+        return list.ToArray();
+    }
+
+    // ---- start-up ----
+
     public void OnStart()
     {
+        // Content wires these on the template; an enemy put together in code still finds its parts.
+        if (!rb) rb = GetComponent<Rigidbody>();
+        if (!capsule) capsule = GetComponent<CapsuleCollider>();
+        if (!animator) animator = GetComponentInChildren<UnitAnimator>();
+
+        if (pickARandomName) enemyName = GetRandomName();
+        if (!target) target = GameObject.FindWithTag("Player");
+        EnemyRegistry.RefreshActiveEnemies();
+        if (canDefendDuringAttack && !defendableStates.Contains(UnitStateId.ATTACK)) defendableStates.Add(UnitStateId.ATTACK);
+
+        var mask = LayerMask.GetMask("Player");
+        if (canHitEnemies) mask |= LayerMask.GetMask("Enemy");
+        if (canHitDestroyableObjects) mask |= LayerMask.GetMask("DestroyableObject");
+        hitLayerMask = mask;
     }
 
     public void SetRandomValues()
     {
+        walkSpeed *= Random.Range(0.8f, 1.2f);
+        walkBackwardSpeed *= Random.Range(0.8f, 1.2f);
+        attackInterval *= Random.Range(0.7f, 1.5f);
+        KnockdownTimeout *= Random.Range(0.7f, 1.5f);
+        KnockdownUpForce *= Random.Range(0.8f, 1.2f);
+        KnockbackForce *= Random.Range(0.7f, 1.5f);
     }
+
+    public string GetRandomName()
+    {
+        if (enemyNamesList is null)
+        {
+            Debug.Log(NoNamesListMessage);
+            return "";
+        }
+
+        var lines = enemyNamesList.text.Split(NameSeparators);
+        var name = "";
+        for (var i = 0; i < 100 && name.Length == 0; i++)
+            name = lines[Random.Range(0, lines.Length)];
+        return name;
+    }
+
+    // ---- physics step and after-frame ----
+
+    protected override void FixedUpdate()
+    {
+        if (!updateVelocity) return;
+        if (rb) rb!.velocity = fixedVelocity;
+        updateVelocity = false;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!animator) return;
+        var stateMachine = animator!.animator;
+        if (!stateMachine || !stateMachine!.applyRootMotion) return;
+        var model = animator.transform;
+        var p = model.localPosition;
+        if (p == Vector3.Zero) return;
+        model.localPosition = Vector3.Zero;
+        transform.position += p * (float)(int)currentDirection;
+    }
+
+    // ---- movement ----
 
     public void Move(Vector3 vector, float speed)
     {
+        if (noMovementStates.Contains(enemyState))
+        {
+            fixedVelocity = Vector3.Zero;
+        }
+        else
+        {
+            var vy = rb ? rb!.velocity.Y : 0f;
+            fixedVelocity = new Vector3(vector.X * speed, vy + Physics.gravity.Y * Time.fixedDeltaTime, vector.Z * speed);
+        }
+        updateVelocity = true;
     }
 
     public void SetVelocity(Vector3 velocity)
     {
+        fixedVelocity = velocity;
+        updateVelocity = true;
     }
+
+    private void Stop() => Move(Vector3.Zero, 0f);
+
+    private float BodySpeedSquared => rb ? rb!.velocity.LengthSquared() : 0f;
 
     public void WalkTo(float proximityRange, float movementMargin)
     {
+        LookAtTarget(target);
+        enemyState = UnitStateId.WALK;
+        if (!target)
+        {
+            Stand();
+            return;
+        }
+
+        var own = transform.position;
+        var tp = target!.transform.position;
+        var dx = tp.X - own.X;
+        var offset = enemyTactic == EnemyTactic.ENGAGE ? Mathf.Clamp(ZSpread, 0f, attackRangeDistance) : ZSpread;
+
+        if (distance >= proximityRange)
+        {
+            moveDirection = new Vector3(dx, 0f, tp.Z - (own.Z + offset));
+            if (WayIsClear())
+            {
+                Move(V3.Normalized(moveDirection), walkSpeed);
+                SetFloat("MovementSpeed", BodySpeedSquared);
+                return;
+            }
+        }
+
+        if (distance > proximityRange - movementMargin)
+        {
+            Stand();
+            return;
+        }
+
+        moveDirection = new Vector3(-dx, 0f, 0f);
+        if (WayIsClear())
+        {
+            Move(V3.Normalized(moveDirection), walkBackwardSpeed);
+            SetFloat("MovementSpeed", -BodySpeedSquared);
+            return;
+        }
+        Stand();
     }
 
-    public void LookAtTarget(GameObject? _target)
+    // Tested in this order, stopping at the first failure.
+    private bool WayIsClear() => IsGrounded() && !WallSpotted() && !CliffSpotted();
+
+    private void Stand()
     {
+        Stop();
+        SetFloat("MovementSpeed", 0f);
     }
 
-    public void TurnToDir(Direction dir)
+    // ---- facing ----
+
+    public void LookAtTarget(GameObject? lookTarget)
     {
+        if (!lookTarget) return;
+        currentDirection = lookTarget!.transform.position.X < transform.position.X ? Direction.Right : Direction.Left;
+        if (animator) animator!.currentDirection = currentDirection;
+        var turned = V3.RotateTowards(transform.forward, new Vector3(0f, 0f, (int)currentDirection), rotationSpeed * Time.deltaTime, 0f);
+        transform.rotation = Quat.LookRotation(turned);
     }
+
+    public void TurnToDir(Direction dir) => transform.rotation = Quat.LookRotation(new Vector3(0f, 0f, (int)dir));
+
+    // ---- ground and look-ahead ----
+
+    public bool IsGrounded()
+    {
+        if (!capsule)
+        {
+            isGrounded = false;
+            return false;
+        }
+        var b = capsule!.bounds;
+        var bottom = b.center - new Vector3(0f, b.extents.Y - 0.1f, 0f);
+        isGrounded = Physics.CheckCapsule(b.center, bottom, capsule.radius, CollisionLayer);
+        return isGrounded;
+    }
+
+    public bool WallSpotted()
+    {
+        var centre = capsule ? capsule!.center : Vector3.Zero;
+        var radius = capsule ? capsule!.radius : 0f;
+        var probe = transform.position + centre + V3.Normalized(moveDirection) * lookaheadDistance;
+        wallspotted = Physics.CheckSphere(probe, radius, CollisionLayer);
+        return wallspotted;
+    }
+
+    public bool CliffSpotted()
+    {
+        if (ignoreCliffs)
+        {
+            cliffSpotted = false;
+            return false;
+        }
+        var radius = capsule ? capsule!.radius : 0f;
+        var shift = (radius + lookaheadDistance) * V3.Normalized(moveDirection).X;
+        var origin = transform.position + new Vector3(shift, 0.3f, 0f);
+        cliffSpotted = !Physics.Raycast(origin, -Vector3.UnitY, 1f, CollisionLayer);
+        return cliffSpotted;
+    }
+
+    // ---- attacking ----
 
     public void ATTACK()
     {
+        if (!AttackPlayerAirborne && TargetIsJumping()) return;
+        if (AttackList.Length == 0) return;
+
+        enemyState = UnitStateId.ATTACK;
+        Stop();
+        LookAtTarget(target);
+        TurnToDir(currentDirection);
+
+        if (PickRandomAttack) attackNum = Random.Range(0, AttackList.Length);
+        if (attackNum < 0 || attackNum >= AttackList.Length) attackNum = 0;
+
+        var attack = AttackList[attackNum];
+        SetTrigger(attack.animTrigger);
+        lastAttack = attack;
+        attack.inflictor = gameObject;
+        lastAttackTime = Time.time;
+
+        if (!PickRandomAttack) attackNum = (attackNum + 1) % AttackList.Length;
+        Invoke("Ready", attack.duration);
+    }
+
+    private bool TargetIsJumping()
+    {
+        if (!target) return false;
+        var movement = target!.GetComponent<PlayerMovement>();
+        return movement is not null && movement.jumpInProgress;
     }
 
     public void Ready()
     {
+        // A dead enemy stays in DEATH: the "Ready" of a late animation end or of the AI's idle step must not
+        // stand it up again, where it could be hit and die a second time.
+        if (isDead) return;
+        enemyState = UnitStateId.IDLE;
+        SetTrigger("Idle");
+        SetFloat("MovementSpeed", 0f);
+        Stop();
     }
 
     public void CheckForHit()
     {
+        if (lastAttack is null) return;
+        var a = lastAttack;
+        var centre = transform.position + new Vector3((int)currentDirection * a.collDistance, a.collHeight, 0f);
+        var half = new Vector3(a.CollSize / 2f, a.CollSize / 2f, hitZRange / 2f);
+        var colliders = Physics.OverlapBox(centre, half, Quaternion.Identity, hitLayerMask);
+
+        // Every collider in the box counts once; there is no limit on the number of victims.
+        foreach (var c in colliders)
+        {
+            if (!c) continue;
+            var victim = c.GetComponent<Damageable>();
+            if (victim is null || ReferenceEquals(victim, this)) continue;
+            victim.Hit(a);
+        }
     }
+
+    // ---- being hit ----
 
     public void Hit(DamageObject d)
     {
+        // Once dead, an enemy takes no more hits: no second death, no second "OnUnitDestroy".
+        if (isDead) return;
+        if (!hitableStates.Contains(enemyState)) return;
+        if (enemyState == UnitStateId.KNOCKDOWNGROUNDED && !d.isGroundAttack) return;
+
+        CancelInvoke();
+        StopAllCoroutines();
+        if (animator)
+        {
+            animator!.CancelInvoke();
+            animator.StopAllCoroutines();
+        }
+        Stop();
+        lastAttackTime = Time.time;
+
+        if (!d.DefenceOverride && defendableStates.Contains(enemyState))
+        {
+            var r = Random.Range(0, 100);
+            if (defendChance > r)
+            {
+                Defend();
+                return;
+            }
+        }
+
+        var own = transform.position;
+        GlobalAudio.PlaySFXAtPosition(d.hitSFX, own);
+        var attackerY = d.inflictor ? d.inflictor!.transform.position.Y : own.Y;
+        ShowHitEffectAtPosition(new Vector3(own.X, attackerY + d.collHeight, own.Z));
+
+        var cam = Camera.main;
+        if (cam)
+        {
+            cam!.GetComponent<CamShake>()?.Shake(0.1f);
+            if (d.slowMotionEffect) cam.GetComponent<CamSlowMotionDelay>()?.StartSlowMotionDelay(0.2f);
+        }
+
+        var health = GetComponent<HealthSystem>();
+        if (health is not null)
+        {
+            health.SubstractHealth(d.damage);
+            if (health.CurrentHp == 0) return;
+        }
+
+        if (enemyState == UnitStateId.KNOCKDOWNGROUNDED)
+        {
+            StopAllCoroutines();
+            enemyState = UnitStateId.GROUNDHIT;
+            StartCoroutine(GroundHit());
+            return;
+        }
+
+        if (d.inflictor) TurnToDir(d.inflictor!.transform.position.X <= own.X ? Direction.Right : Direction.Left);
+
+        if (d.knockDown)
+        {
+            StartCoroutine(KnockDownSequence(d.inflictor));
+            return;
+        }
+
+        SetTrigger(HitTriggers[Random.Range(0, 2)]);
+        enemyState = UnitStateId.HIT;
+        LookAtTarget(d.inflictor);
+        if (animator) animator!.AddForce(-KnockbackForce);
+        if (enemyTactic != EnemyTactic.ENGAGE) EnemyRegistry.SetAsAttacker(gameObject);
+        Invoke("Ready", hitRecoveryTime);
     }
 
     public void Defend()
     {
+        enemyState = UnitStateId.DEFEND;
+        if (animator) animator!.ShowDefendEffect();
+        SetTrigger("Defend");
+        GlobalAudio.PlaySFX("DefendHit");
+        if (animator) animator!.currentDirection = currentDirection;
     }
 
     public void ShowHitEffectAtPosition(Vector3 pos)
     {
+        var effect = Resources.Load<GameObject>("HitEffect");
+        if (effect is not null) Instantiate(effect, pos, Quaternion.Identity);
     }
-
-    public bool IsGrounded() => isGrounded;
-
-    public bool WallSpotted() => wallspotted;
-
-    public bool CliffSpotted() => cliffSpotted;
 
     public IEnumerator KnockDownSequence(GameObject? inflictor)
     {
-        yield break;
+        enemyState = UnitStateId.KNOCKDOWN;
+        yield return new WaitForFixedUpdate();
+
+        var d = inflictor && inflictor!.transform.position.X <= transform.position.X ? Direction.Right : Direction.Left;
+        currentDirection = d;
+        if (animator) animator!.currentDirection = d;
+        TurnToDir(d);
+        SetTrigger("KnockDown_Up");
+
+        // Thrown away from the attacker.
+        while (IsGrounded())
+        {
+            SetVelocity(new Vector3(-(int)d * KnockbackForce, KnockdownUpForce, 0f));
+            yield return new WaitForFixedUpdate();
+        }
+        while (rb && rb!.velocity.Y >= 0f) yield return new WaitForFixedUpdate();
+
+        SetTrigger("KnockDown_Down");
+        while (!IsGrounded()) yield return new WaitForFixedUpdate();
+
+        SetTrigger("KnockDown_End");
+        GlobalAudio.PlaySFXAtPosition("Drop", transform.position);
+        SetFloat("MovementSpeed", 0f);
+        if (animator) animator!.ShowDustEffectLand();
+        enemyState = UnitStateId.KNOCKDOWNGROUNDED;
+        Stop();
+        var cam = Camera.main;
+        if (cam) cam!.GetComponent<CamShake>()?.Shake(0.3f);
+        if (animator) animator!.ShowDustEffectLand();
+
+        // Slide to a stop over half a second.
+        var u = rb ? rb!.velocity : Vector3.Zero;
+        var t = 0f;
+        while (t < 1f)
+        {
+            var vy = rb ? rb!.velocity.Y : 0f;
+            var from = new Vector3(u.X, vy + Physics.gravity.Y * Time.fixedDeltaTime, u.Z);
+            SetVelocity(Vector3.Lerp(from, new Vector3(0f, vy, 0f), Mathf.Clamp01(t)));
+            t += 2f * Time.fixedDeltaTime;
+            yield return new WaitForFixedUpdate();
+        }
+
+        Stop();
+        yield return new WaitForSeconds(KnockdownTimeout);
+
+        enemyState = UnitStateId.STANDUP;
+        SetTrigger("StandUp");
+        Invoke("Ready", standUpTime);
     }
 
     public IEnumerator GroundHit()
     {
-        yield break;
+        CancelInvoke();
+        GlobalAudio.PlaySFXAtPosition("EnemyGroundPunchHit", transform.position);
+        SetTrigger("GroundHit");
+        yield return new WaitForSeconds(KnockdownTimeout);
+        if (!isDead) SetTrigger("StandUp");
+        Invoke("Ready", standUpTime);
     }
 
     public void DestroyUnit() => OnUnitDestroy?.Invoke(gameObject);
 
-    public string GetRandomName() => "";
+    // ---- bridge helpers ----
+
+    protected void SetTrigger(string name)
+    {
+        if (animator) animator!.SetAnimatorTrigger(name);
+    }
+
+    protected void SetFloat(string name, float value)
+    {
+        if (animator) animator!.SetAnimatorFloat(name, value);
+    }
+
+    protected void SetBool(string name, bool value)
+    {
+        if (animator) animator!.SetAnimatorBool(name, value);
+    }
 
     internal static void ResetForTests() => OnUnitDestroy = null;
 }

@@ -14,28 +14,69 @@ public static class EnemyRegistry
 
     public static void RefreshActiveEnemies()
     {
+        activeEnemyList.Clear();
+        foreach (var enemy in enemyList)
+            if (enemy && enemy.activeInHierarchy) activeEnemyList.Add(enemy);
     }
 
-    public static int GetMaxAttackers() => 3;
+    /// <summary>The wave system's limit, or 3 in a scene without one.</summary>
+    public static int GetMaxAttackers()
+    {
+        var waves = EngineObject.FindObjectOfType<EnemyWaveSystem>();
+        return waves ? waves!.MaxAttackers : 3;
+    }
 
+    /// <summary>The first enemies in start order engage, all others keep a medium distance.</summary>
     public static void SetEnemyTactics()
     {
+        RefreshActiveEnemies();
+        for (var i = 0; i < activeEnemyList.Count; i++)
+        {
+            var ai = activeEnemyList[i].GetComponent<EnemyAI>();
+            if (ai is null) continue;
+            ai.SetEnemyTactic(i < GetMaxAttackers() ? EnemyTactic.ENGAGE : EnemyTactic.KEEPMEDIUMDISTANCE);
+        }
     }
 
     public static void RemoveEnemy(GameObject enemy)
     {
+        enemyList.Remove(enemy);
+        SetEnemyTactics();
     }
 
+    /// <summary>An enemy the player hits joins the fight; the earliest-started other enemy steps back.</summary>
     public static void SetAsAttacker(GameObject enemy)
     {
+        var ai = enemy ? enemy.GetComponent<EnemyAI>() : null;
+        if (ai is null) return;
+        ai.SetEnemyTactic(EnemyTactic.ENGAGE);
+
+        foreach (var other in activeEnemyList)
+        {
+            // The list is not rebuilt here, so it can hold an enemy that has gone since; that one is passed over.
+            if (!other || other == enemy) continue;
+            var otherAI = other.GetComponent<EnemyAI>();
+            if (otherAI is null) continue;
+            otherAI.SetEnemyTactic(EnemyTactic.KEEPMEDIUMDISTANCE);
+            break;
+        }
     }
 
     public static void DisableAllEnemyAI()
     {
+        RefreshActiveEnemies();
+        foreach (var enemy in activeEnemyList)
+        {
+            var ai = enemy.GetComponent<EnemyAI>();
+            if (ai is not null) ai.enableAI = false;
+        }
     }
 
+    /// <summary>The player has died: every enemy stops and the registry starts empty.</summary>
     public static void StopAllEnemies()
     {
+        DisableAllEnemyAI();
+        enemyList.Clear();
     }
 
     internal static void ResetForTests()

@@ -5,6 +5,6 @@ namespace Brawler.Game;
 public class EnemyWave
 {
     public string WaveName = "Wave";
-    // AreaCollider (the wall's box collider) is declared once physics is in main.
+    public BoxCollider? AreaCollider;
     public List<GameObject> EnemyList = new();
 }

@@ -5,7 +5,7 @@ namespace Brawler.Game;
 public class LevelData
 {
     public string levelTitle = "";
-    public object? levelSprite; // becomes the sprite type when the UI toolkit lands
+    public Sprite? levelSprite;
     public string sceneToLoad = "";
     public int levelId;
 }

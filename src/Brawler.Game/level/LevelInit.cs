@@ -16,4 +16,48 @@ public class LevelInit : Behaviour
 
     public GameObject? audioPlayerInstance;
     public GameSettings? settings;
+
+    protected override void Awake()
+    {
+        settings = Resources.Load<GameSettings>("GameSettings");
+        if (settings is not null)
+        {
+            Time.timeScale = settings.timeScale;
+            Application.targetFrameRate = settings.framerate;
+        }
+
+        // A service already in the scene (placed by hand, say) is kept; no second one is made.
+        if (!FindObjectOfType<AudioPlayer>() && createAudioPlayer) audioPlayerInstance = CreateService("AudioPlayer");
+        if (!FindObjectOfType<InputManager>() && createInputManager) CreateService("InputManager");
+        if (!FindObjectOfType<UIManager>() && createUI) CreateService("UI");
+        if (!FindObjectOfType<CameraFollow>() && createGameCamera) CreateService("GameCamera");
+
+        // Music comes only from an audio player this start-up made itself.
+        if (playMusic && createAudioPlayer) Invoke("PlayMusic", 1f);
+        if (!string.IsNullOrEmpty(showMenuAtStart)) ShowStartMenu();
+    }
+
+    private static GameObject? CreateService(string templateName)
+    {
+        var template = Resources.Load<GameObject>(templateName);
+        if (template is null)
+        {
+            Debug.Log("no template found with name: " + templateName);
+            return null;
+        }
+        return Instantiate(template, Vector3.Zero, Quaternion.Identity);
+    }
+
+    private void PlayMusic()
+    {
+        if (!audioPlayerInstance) return;
+        var player = audioPlayerInstance!.GetComponent<AudioPlayer>();
+        if (player is not null) player.playMusic(LevelMusic);
+    }
+
+    private void ShowStartMenu()
+    {
+        var ui = FindObjectOfType<UIManager>();
+        if (ui) ui!.ShowMenu(showMenuAtStart);
+    }
 }

@@ -6,4 +6,10 @@ public class TilingFloorTrigger : Behaviour
     public float MoveOffset;
     public Direction MoveDirection = Direction.Right;
     public GameObject? ObjectToMove;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!ObjectToMove) return;
+        ObjectToMove!.transform.position += new Vector3(MoveOffset * (int)MoveDirection, 0f, 0f);
+    }
 }
