@@ -30,7 +30,6 @@ public static class EnemyTemplate
         health.MaxHp = kind.maxHp;
         health.CurrentHp = kind.maxHp;
         health.PlayerName = kind.label;
-        health.HUDPortrait = Portraits.For(kind.look);
 
         var ai = root.AddComponent<EnemyAI>();
         ai.enableAI = true;

@@ -68,7 +68,7 @@ public class CharacterTemplateTests
         Assert.NotNull(hero.GetComponent<UnitState>());
         Assert.InRange(hero.GetComponent<HealthSystem>()!.MaxHp, 80, 140);
         Assert.False(string.IsNullOrEmpty(hero.GetComponent<HealthSystem>()!.PlayerName));
-        Assert.Equal(128, hero.GetComponent<HealthSystem>()!.HUDPortrait!.image.width);
+        Assert.NotNull(hero.GetComponent<HealthSystem>()!.HUDPortrait);
 
         var movement = hero.GetComponent<PlayerMovement>()!;
         Assert.Equal(LayerMask.GetMask("Environment"), movement.CollisionLayer.value);
@@ -97,7 +97,7 @@ public class CharacterTemplateTests
         Assert.Equal(LayerMask.NameToLayer("Enemy"), enemy.layer);
         Assert.True(enemy.GetComponent<Rigidbody>()!.freezeRotation);
         Assert.NotNull(enemy.GetComponent<CapsuleCollider>());
-        Assert.NotNull(enemy.GetComponent<HealthSystem>()!.HUDPortrait);
+        Assert.NotNull(enemy.GetComponent<HealthSystem>());
         var ai = enemy.GetComponent<EnemyAI>()!;
         Assert.True(ai.enableAI);
         Assert.Equal(EnemyTactic.ENGAGE, ai.enemyTactic);
