@@ -10,7 +10,13 @@ public static class GameContent
     {
         CharacterContent.Register();
         InterfaceContent.Register();
+        ServiceTemplates.Register();
+        PropTemplates.Register();
+        TrainingDummyTemplate.Register();
+
         SceneManager.AddScene("Splash", BootScene.Build);
         SceneManager.AddScene("00_MainMenu", BootScene.Build);
+        SceneManager.AddScene("Practice", () => LevelBuilder.Build(Stages.Practice()));
+        SceneManager.AddScene("Series 1", () => LevelBuilder.Build(Stages.Series1()));
     }
 }

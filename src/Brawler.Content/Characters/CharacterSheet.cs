@@ -11,7 +11,7 @@ namespace Brawler.Content;
 /// </summary>
 public static class CharacterSheet
 {
-    public const int Pages = 5;
+    public const int Pages = 8;
 
     private const string SceneName = "CharacterSheet";
 
@@ -36,6 +36,8 @@ public static class CharacterSheet
     /// <summary>Builds the page's scene: street, light, camera and the posed figures.</summary>
     public static void Build(int page)
     {
+        // The figures are frozen by hand; a slow clock keeps the effects' sparks in the air until the shot is taken.
+        Time.timeScale = 0.05f;
         Street(page);
         switch (page)
         {
@@ -77,6 +79,15 @@ public static class CharacterSheet
                         new Shot("Hero", "Walk", 0.25f), new Shot("Hero", "Run", 0.3f), new Shot("Hero", "JumpUp", 1f),
                         new Shot("Hero", "Defend", 1f), new Shot("Hero", "Pickup", 0.5f), new Shot("EnemyHeavy", "Death", 1f),
                     });
+                break;
+            case 5:
+                Strip(("Hero", "Walk"), ("Hero", "Run"), ("EnemyBrawler", "WalkBack"));
+                break;
+            case 6:
+                Strip(("Hero", "Punch1"), ("Hero", "Punch3"), ("Hero", "Kick3"));
+                break;
+            case 7:
+                Strip(("EnemyBrawler", "Hook"), ("EnemyKicker", "HighKick"), ("Hero", "Run"));
                 break;
             case 4:
                 // Screen left: the hero's jab landing on a brawler. Screen right: a kicker's high kick blocked by Jade.
@@ -131,6 +142,7 @@ public static class CharacterSheet
         {
             0 => (new Vector3(0f, 1.75f, 12.5f), new Vector3(0f, 1.05f, 0f), 30f),
             4 => (new Vector3(0f, 1.7f, 7.5f), new Vector3(0f, 1.05f, 0f), 32f),
+            >= 5 => (new Vector3(0f, 2.9f, 14f), new Vector3(0f, 2.2f, 0f), 30f),
             _ => (new Vector3(0f, 2.8f, 15f), new Vector3(0f, 1.85f, 0f), 27f),
         };
         cam.transform.position = eye;
@@ -145,15 +157,21 @@ public static class CharacterSheet
         Row(first, 0f, second == null ? 0.4f : 0f, second == null ? 1.75f : 2.05f);
         if (second != null)
         {
-            var ledge = new GameObject("Ledge") { layer = LayerMask.NameToLayer("Environment") };
-            ledge.transform.position = new Vector3(0f, secondRowHeight - 0.15f, -1.2f);
-            var r = ledge.AddComponent<MeshRenderer>();
-            r.mesh = MeshFactory.Box(new Vector3(30f, 0.3f, 2.2f));
-            r.sharedMaterial = new Material("Ledge", Color.Hex("#4B4F5C")) { rim = 0.2f };
-            var box = ledge.AddComponent<BoxCollider>();
-            box.size = new Vector3(30f, 0.3f, 2.2f);
+            Ledge(secondRowHeight, -1.2f);
             Row(second, secondRowHeight, -1.2f, 2.05f);
         }
+    }
+
+    /// <summary>A raised strip of pavement for a back row to stand on, its top at <paramref name="height"/>.</summary>
+    private static void Ledge(float height, float z)
+    {
+        var ledge = new GameObject("Ledge") { layer = LayerMask.NameToLayer("Environment") };
+        ledge.transform.position = new Vector3(0f, height - 0.15f, z);
+        var r = ledge.AddComponent<MeshRenderer>();
+        r.mesh = MeshFactory.Box(new Vector3(30f, 0.3f, 2.2f));
+        r.sharedMaterial = new Material("Ledge", Color.Hex("#4B4F5C")) { rim = 0.2f };
+        var box = ledge.AddComponent<BoxCollider>();
+        box.size = new Vector3(30f, 0.3f, 2.2f);
     }
 
     private static void Row(Shot[] shots, float y, float z, float spacing)
@@ -163,6 +181,20 @@ public static class CharacterSheet
             // Screen right is world -X: the first figure stands on the left.
             var x = (shots.Length - 1) * spacing * 0.5f - i * spacing;
             Pose(shots[i], new Vector3(x, y, z));
+        }
+    }
+
+    /// <summary>Rows of one clip each, sampled at even steps from its first frame to its last, left to right.</summary>
+    private static void Strip(params (string template, string clip)[] rows)
+    {
+        const int frames = 8;
+        for (var r = 0; r < rows.Length; r++)
+        {
+            var shots = new Shot[frames];
+            for (var i = 0; i < frames; i++) shots[i] = new Shot(rows[r].template, rows[r].clip, i / (frames - 1f));
+            var y = r * 1.7f;
+            if (r > 0) Ledge(y, -1.2f * r);
+            Row(shots, y, -1.2f * r, 1.35f);
         }
     }
 

@@ -1,0 +1,275 @@
+using System.Numerics;
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// Builds a level scene from its <see cref="StageData"/>: start-up and services, the ground and the walls that
+/// hold the fight in, the waves and their enemies, props, pickups, kill boxes under the gaps, the camera's
+/// bounds, and the scenery around it all.
+/// </summary>
+public static class LevelBuilder
+{
+    /// <summary>Height of the invisible walls: nothing jumps or is thrown over them.</summary>
+    private const float WallHeight = 14f;
+
+    private const float WaveWallThickness = 0.6f;
+
+    /// <summary>How far below the ground a kill box waits: far enough to see the fall, near enough not to wait long.</summary>
+    private const float KillBoxDrop = 5f;
+
+    /// <summary>What a built level holds, for the scene's own checks and for tests.</summary>
+    public sealed class Result
+    {
+        public GameObject Root = null!;
+        public LevelInit LevelInit = null!;
+        public PlayerSpawnPoint SpawnPoint = null!;
+        public EnemyWaveSystem? Waves;
+        public readonly List<BoxCollider> WaveWalls = new();
+        public readonly List<BoxCollider> Ground = new();
+        public readonly List<KillBox> KillBoxes = new();
+        public readonly List<BreakableObject> Props = new();
+        public readonly List<GameObject> Pickups = new();
+        public CameraFollow? Camera;
+    }
+
+    /// <summary>The most recent build (tests and debugging look at it).</summary>
+    public static Result? Last { get; private set; }
+
+    public static Result Build(StageData data)
+    {
+        var result = new Result { Root = new GameObject(data.SceneName) };
+        var root = result.Root.transform;
+        var environment = LayerMask.NameToLayer("Environment");
+
+        StageScenery.ApplyLook(data.Look);
+
+        // Start-up first: the settings, the services (and with them the camera) exist before anything else wakes.
+        result.LevelInit = AddAwake<LevelInit>(Child("LevelInit", root), init =>
+        {
+            init.LevelMusic = data.LevelMusic;
+            init.showMenuAtStart = data.ShowMenuAtStart;
+            init.playMusic = true;
+            init.createAudioPlayer = true;
+            init.createInputManager = true;
+            init.createUI = true;
+            init.createGameCamera = true;
+        });
+        result.Camera = EngineObject.FindObjectOfType<CameraFollow>();
+        if (result.Camera)
+        {
+            // The rig's x stays within the level: the larger bound is the left end of travel on screen.
+            result.Camera!.MinLeft = data.StartX - data.CameraViewOffset;
+            result.Camera.MaxRight = data.EndX + data.CameraViewOffset;
+            result.Camera.AreaColliderViewOffset = data.CameraViewOffset;
+            // Placed and turned as the follow will hold it, so the first frame (and a scene with no hero) shows the stage.
+            var rig = result.Camera.transform;
+            rig.position = new Vector3(Mathf.Clamp(data.PlayerSpawn.X, result.Camera.MaxRight, result.Camera.MinLeft),
+                data.PlayerSpawn.Y - result.Camera.heightOffset, result.Camera.distanceToTarget);
+            rig.rotation = Quaternion.Normalize(new Quaternion(0f, 180f, result.Camera.viewAngle, 0f));
+        }
+
+        var level = Child("Level", root);
+        BuildGround(data, level, environment, result);
+        BuildBounds(data, level, environment);
+        BuildKillBoxes(data, level, result);
+
+        var spawn = Child("PlayerSpawnPoint", root);
+        spawn.transform.position = data.PlayerSpawn;
+        result.SpawnPoint = AddAwake<PlayerSpawnPoint>(spawn, p => p.defaultPlayerPrefab = Resources.Load<GameObject>(data.PlayerTemplate));
+
+        BuildWaves(data, root, result);
+        BuildProps(data, root, result);
+        BuildPickups(data, root, result);
+        BuildDummies(data, root);
+
+        var scenery = Child("Scenery", root);
+        StageScenery.Build(data, scenery.transform);
+
+        Last = result;
+        return result;
+    }
+
+    private static void BuildGround(StageData data, GameObject level, int layer, Result result)
+    {
+        // The ground reaches well past the walkable depth so that items knocked about never drop off its edge.
+        var zBack = data.DepthBack - 6f;
+        var zFront = data.DepthFront + 6f;
+        foreach (var g in data.Ground)
+        {
+            var go = Child("Ground", level.transform);
+            go.layer = layer;
+            go.transform.position = new Vector3((g.FromX + g.ToX) * 0.5f, g.TopY - 1f, (zBack + zFront) * 0.5f);
+            var box = go.AddComponent<BoxCollider>();
+            box.size = new Vector3(g.Length, 2f, zFront - zBack);
+            result.Ground.Add(box);
+        }
+        foreach (var p in data.Platforms)
+        {
+            var go = Child("Platform", level.transform);
+            go.layer = layer;
+            go.transform.position = p.Center + new Vector3(0f, p.Size.Y * 0.5f, 0f);
+            go.AddComponent<BoxCollider>().size = p.Size;
+        }
+    }
+
+    /// <summary>Invisible walls behind and in front of the fighters and at both ends of the level.</summary>
+    private static void BuildBounds(StageData data, GameObject level, int layer)
+    {
+        var length = data.StartX - data.EndX + 4f;
+        var midX = (data.StartX + data.EndX) * 0.5f;
+        var depth = data.DepthFront - data.DepthBack + 4f;
+        var midZ = (data.DepthFront + data.DepthBack) * 0.5f;
+        Wall(level, layer, "BackWall", new Vector3(midX, WallHeight * 0.5f - 2f, data.DepthBack - 0.5f), new Vector3(length, WallHeight, 1f));
+        Wall(level, layer, "FrontWall", new Vector3(midX, WallHeight * 0.5f - 2f, data.DepthFront + 0.5f), new Vector3(length, WallHeight, 1f));
+        Wall(level, layer, "LevelStart", new Vector3(data.StartX + 0.5f, WallHeight * 0.5f - 2f, midZ), new Vector3(1f, WallHeight, depth));
+        Wall(level, layer, "LevelEnd", new Vector3(data.EndX - 0.5f, WallHeight * 0.5f - 2f, midZ), new Vector3(1f, WallHeight, depth));
+    }
+
+    private static BoxCollider Wall(GameObject parent, int layer, string name, Vector3 center, Vector3 size)
+    {
+        var go = Child(name, parent.transform);
+        go.layer = layer;
+        go.transform.position = center;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = size;
+        return box;
+    }
+
+    private static void BuildKillBoxes(StageData data, GameObject level, Result result)
+    {
+        var depth = data.DepthFront - data.DepthBack + 12f;
+        var midZ = (data.DepthFront + data.DepthBack) * 0.5f;
+        foreach (var (fromX, toX) in data.Gaps())
+        {
+            var top = MathF.Min(data.GroundHeightAt(fromX) ?? 0f, data.GroundHeightAt(toX) ?? 0f);
+            var go = Child("KillBox", level.transform);
+            go.transform.position = new Vector3((fromX + toX) * 0.5f, top - KillBoxDrop - 2f, midZ);
+            var box = go.AddComponent<BoxCollider>();
+            // Wider than the gap, so a body sliding down the pit's side is caught as well.
+            box.size = new Vector3(fromX - toX + 2f, 4f, depth);
+            box.isTrigger = true;
+            var kill = go.AddComponent<KillBox>();
+            kill.RestartOnPlayerKill = data.RestartOnPlayerFall;
+            kill.RestartOnEnemyKill = false;
+            result.KillBoxes.Add(kill);
+        }
+    }
+
+    private static void BuildWaves(StageData data, Transform root, Result result)
+    {
+        if (data.Waves.Count == 0) return;
+        var waves = new List<EnemyWave>();
+        var midZ = (data.DepthFront + data.DepthBack) * 0.5f;
+        var depth = data.DepthFront - data.DepthBack + 4f;
+        for (var i = 0; i < data.Waves.Count; i++)
+        {
+            var spec = data.Waves[i];
+            var wave = new EnemyWave { WaveName = spec.Name };
+            foreach (var e in spec.Enemies)
+            {
+                var template = Load(e.Template);
+                if (template is null) continue;
+                var enemy = InstantiateAsleep(template, e.Position);
+                var ai = enemy.GetComponent<EnemyActions>();
+                if (ai) ai!.enemyTactic = e.Tactic;
+                wave.EnemyList.Add(enemy);
+            }
+            // A wave without enemies would never end and its wall would never open: leave it out.
+            if (wave.EnemyList.Count == 0)
+            {
+                Debug.Log("no enemies in wave: " + spec.Name);
+                continue;
+            }
+
+            var wall = Child(spec.Name + " Wall", root);
+            wall.transform.position = new Vector3(data.ArenaEndX(i), WallHeight * 0.5f - 2f, midZ);
+            wave.AreaCollider = wall.AddComponent<BoxCollider>();
+            wave.AreaCollider.size = new Vector3(WaveWallThickness, WallHeight, depth);
+            result.WaveWalls.Add(wave.AreaCollider);
+            waves.Add(wave);
+        }
+
+        result.Waves = AddAwake<EnemyWaveSystem>(Child("EnemyWaveSystem", root), w =>
+        {
+            w.MaxAttackers = data.MaxAttackers;
+            w.EnemyWaves = waves.ToArray();
+            w.activateSlowMotionOnLastHit = data.SlowMotionOnLastHit;
+            w.effectDuration = 1.5f;
+            w.loadNewLevel = false;
+        });
+    }
+
+    private static void BuildProps(StageData data, Transform root, Result result)
+    {
+        foreach (var p in data.Props)
+        {
+            var template = PropTemplates.Get(p.Kind);
+            var prop = EngineObject.Instantiate(template, p.Position, Quat.Euler(0f, p.Yaw, 0f));
+            var breakable = prop.GetComponent<BreakableObject>()!;
+            if (p.DropItem.Length > 0)
+            {
+                breakable.spawnItem = Load(p.DropItem);
+                breakable.spawnChance = p.DropChance;
+            }
+            result.Props.Add(breakable);
+        }
+    }
+
+    private static void BuildPickups(StageData data, Transform root, Result result)
+    {
+        foreach (var p in data.Pickups)
+        {
+            var template = Load(p.Template);
+            if (template is null) continue;
+            result.Pickups.Add(EngineObject.Instantiate(template, p.Position, template.transform.rotation));
+        }
+    }
+
+    private static void BuildDummies(StageData data, Transform root)
+    {
+        foreach (var position in data.TrainingDummies)
+        {
+            var template = TrainingDummyTemplate.Get();
+            // Turned to face the hero, who comes from the left of the screen (the larger x).
+            EngineObject.Instantiate(template, position, Quaternion.Identity);
+        }
+    }
+
+    /// <summary>
+    /// A copy that does not wake yet: an enemy starts (and joins the registry) only when its wave begins, so
+    /// the copy is made switched off and the wave system switches it on.
+    /// </summary>
+    private static GameObject InstantiateAsleep(GameObject template, Vector3 position)
+    {
+        var wasActive = template.activeSelf;
+        template.SetActive(false);
+        var copy = EngineObject.Instantiate(template, position, template.transform.rotation);
+        template.SetActive(wasActive);
+        return copy;
+    }
+
+    private static GameObject? Load(string template)
+    {
+        var go = Resources.Load<GameObject>(template);
+        if (go is null) Debug.Log("no template found with name: " + template);
+        return go;
+    }
+
+    private static GameObject Child(string name, Transform parent) => new(name, parent);
+
+    /// <summary>
+    /// Adds a component to a switched-off object, sets it up and only then switches the object on, so that the
+    /// component wakes (and acts on its fields) with the values given here.
+    /// </summary>
+    private static T AddAwake<T>(GameObject go, Action<T> setup) where T : Behaviour, new()
+    {
+        var wasActive = go.activeSelf;
+        go.SetActive(false);
+        var c = go.AddComponent<T>();
+        setup(c);
+        go.SetActive(wasActive);
+        return c;
+    }
+}

@@ -1,0 +1,42 @@
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// The "GameCamera" template: a rig that follows the fighters, with the camera itself as its child (shake moves
+/// the child, so the follow and the shake never fight over one position). The level builder sets the bounds.
+/// </summary>
+public static class GameCameraTemplate
+{
+    public const float FieldOfView = 42f;
+
+    public static GameObject Build()
+    {
+        var rig = GameObject.CreateTemplate(ServiceTemplates.GameCameraName);
+        var follow = rig.AddComponent<CameraFollow>();
+        follow.distanceToTarget = 9f;
+        follow.heightOffset = -2f;
+        follow.viewAngle = -6f;
+        follow.UseWaveAreaCollider = true;
+
+        var cam = new GameObject("Main Camera", rig.transform) { tag = "MainCamera" };
+        var camera = cam.AddComponent<Camera>();
+        camera.fieldOfView = FieldOfView;
+        camera.nearClipPlane = 0.3f;
+        camera.farClipPlane = 120f;
+        camera.clearFlags = CameraClearFlags.Skybox;
+
+        var shake = cam.AddComponent<CamShake>();
+        shake.camShakeX = CameraShakeCurves.Horizontal();
+        shake.camShakeY = CameraShakeCurves.Vertical();
+        shake.camShakeZ = CameraShakeCurves.Depth();
+        shake.multiplier = 1f;
+        shake.randomize = true;
+        shake.time = 0.5f;
+
+        cam.AddComponent<CamSlowMotionDelay>().slowMotionTimeScale = 0.2f;
+        cam.AddComponent<AudioListener>();
+        return rig;
+    }
+}
