@@ -64,7 +64,7 @@ public sealed class PropMesh
         r.sharedMaterial = new Material("PickupGlow", color)
         {
             transparent = true,
-            blendMode = BlendMode.Additive,
+            blendMode = BlendStyle.Additive,
             unlit = true,
             rim = 0f,
             outlineWidth = 0f,
