@@ -53,7 +53,7 @@ public class StageBotTests
     [Fact]
     public void The_app_bot_option_reports_the_ending_and_exits_0_on_a_cleared_stage()
     {
-        var r = AppProcess.Run("--headless", "--bot", "--scene", "Series 1", "--data-dir", AppProcess.TempDir());
+        var r = AppProcess.Run("--headless", "--bot", "--scene", "Series 1", "--seed", "1", "--data-dir", AppProcess.TempDir());
         Assert.True(r.ExitCode == 0, r.Output + r.Error);
         Assert.Matches(@"^LevelComplete time \d+\.\ds hp \d+\s*$", r.Output.Trim().Split('\n')[^1]);
     }
