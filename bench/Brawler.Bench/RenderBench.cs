@@ -375,7 +375,7 @@ public static class RenderBench
         sparks.renderMode = ParticleRenderMode.Stretched;
         sparks.lengthScale = 3f;
         sparks.velocityScale = 0.04f;
-        sparks.blendMode = BlendStyle.Additive;
+        sparks.blendMode = BlendMode.Additive;
         sparks.colorOverLifetime = new ColorRamp(new Color(1f, 1f, 0.95f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.1f, 0f), 0.35f);
         var flashGo = new GameObject("Flash", go.transform);
         var flash = flashGo.AddComponent<ParticleSystem>();
@@ -384,7 +384,7 @@ public static class RenderBench
         flash.startSpeed = 0f;
         flash.startSize = new ParticleRange(0.5f, 0.8f);
         flash.sizeOverLifetime = new ParticleRange(0.6f, 1.4f);
-        flash.blendMode = BlendStyle.Additive;
+        flash.blendMode = BlendMode.Additive;
         flash.colorOverLifetime = new ColorRamp(new Color(1f, 1f, 0.9f), new Color(1f, 0.8f, 0.3f, 0f));
         return sparks;
     }
@@ -445,7 +445,7 @@ public static class RenderBench
             ProceduralTextures.Facade(128, 128, Color.white, new Color(1f, 0.8f, 0.5f), new Color(0.5f, 0.45f, 0.62f), 4, 4, 0.3f, 31))
         { mainTextureScale = new Vector2(1f / 6f, 1f / 6f), textureGlow = 0.85f, rim = 0f };
         var dot = ProceduralTextures.SoftDot(64, 0.05f);
-        Material GlowMat(string name, Color c) => new(name, c, dot) { transparent = true, unlit = true, blendMode = BlendStyle.Additive, fog = false };
+        Material GlowMat(string name, Color c) => new(name, c, dot) { transparent = true, unlit = true, blendMode = BlendMode.Additive, fog = false };
         var glowPink = GlowMat("GlowPink", new Color(1f, 0.3f, 0.7f, 0.55f));
         var glowCyan = GlowMat("GlowCyan", new Color(0.3f, 0.9f, 1f, 0.5f));
         var glowLamp = GlowMat("GlowLamp", new Color(1f, 0.85f, 0.55f, 0.55f));

@@ -76,7 +76,7 @@ public sealed class Material
     /// <summary>Drawn in the transparent pass, sorted back to front, without writing depth.</summary>
     public bool transparent;
 
-    public BlendStyle blendMode = BlendStyle.Alpha;
+    public BlendMode blendMode = BlendMode.Alpha;
 
     /// <summary>Shows colour x texture x vertex colour as it is (shadows, decals, signs).</summary>
     public bool unlit;
