@@ -525,7 +525,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         uint id;
         fixed (Color32* px = tex.pixels)
             id = Rlgl.LoadTexture(px, tex.width, tex.height, PixelFormat.UncompressedR8G8B8A8, 1);
-        bool mips = tex.filterMode == FilterMode.Trilinear && tex.width > 1 && tex.height > 1;
+        bool mips = tex.filterMode == FilterMode.Mipmapped && tex.width > 1 && tex.height > 1;
         if (mips)
         {
             int levels = 1;
