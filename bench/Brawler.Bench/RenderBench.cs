@@ -10,7 +10,7 @@ namespace Brawler.Bench;
 /// Rendered frame time of a street at dusk: a batched backdrop (road, sidewalk, facades with lit windows, neon,
 /// lamps, props, a fogged skyline) and a crowd of figures animated by swinging their bones with sines, with spark
 /// bursts going off. Needs an X display (run it under ../shared/tools/under-xvfb).
-///   render [--rigs N] [--frames N] [--size WxH] [--screenshot FILE] [--visible]
+///   render [--rigs N] [--frames N] [--size WxH] [--no-outline] [--no-draw] [--screenshot FILE [--lineup | --camera x,y,z,tx,ty,tz,fov]] [--visible]
 /// With --screenshot it poses a small fight instead, draws a few frames and saves the picture.
 /// </summary>
 public static class RenderBench
@@ -27,7 +27,7 @@ public static class RenderBench
     {
         int rigs = 40, frames = 300, width = 1280, height = 720;
         string? screenshot = null;
-        bool visible = false, lineup = false, noDraw = false;
+        bool visible = false, lineup = false, noDraw = false, noOutline = false;
         float[]? view = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -39,6 +39,7 @@ public static class RenderBench
                 case "--visible": visible = true; break;
                 case "--lineup": lineup = true; break;
                 case "--no-draw": noDraw = true; break;
+                case "--no-outline": noOutline = true; break;
                 case "--camera": view = Array.ConvertAll(args[++i].Split(','), v => float.Parse(v, CultureInfo.InvariantCulture)); break;
                 case "--size":
                     var parts = args[++i].Split('x');
@@ -61,7 +62,7 @@ public static class RenderBench
         if (noDraw) EngineLoop.GraphicsAvailable = false;
         if (screenshot is not null && lineup) Lineup(clock, screenshot);
         else if (screenshot is not null) Screenshot(clock, screenshot, view);
-        else Measure(clock, rigs, frames, width, height);
+        else Measure(clock, rigs, frames, width, height, noOutline);
     }
 
     // Frames of exactly 1/60 s whatever the wall clock says, so runs repeat; the window host draws each one.
@@ -79,12 +80,13 @@ public static class RenderBench
         }
     }
 
-    private static void Measure(FrameClock host, int rigCount, int frames, int width, int height)
+    private static void Measure(FrameClock host, int rigCount, int frames, int width, int height, bool noOutline)
     {
         var cam = BuildCamera(new Vector3(0f, 3.1f, 11.5f), new Vector3(0f, 1.1f, 0f), 42f);
         var backdrop = BuildStreet(60f);
         var batches = StaticBatcher.Combine(backdrop);
         var styles = Styles();
+        if (noOutline) foreach (var st in styles) st.outline = 0f;
         var figures = new List<Figure>();
         var rng = new System.Random(4);
         int perRow = (int)MathF.Ceiling(rigCount / 5f);
@@ -375,7 +377,7 @@ public static class RenderBench
         sparks.renderMode = ParticleRenderMode.Stretched;
         sparks.lengthScale = 3f;
         sparks.velocityScale = 0.04f;
-        sparks.blendMode = BlendStyle.Additive;
+        sparks.blendMode = BlendMode.Additive;
         sparks.colorOverLifetime = new ColorRamp(new Color(1f, 1f, 0.95f), new Color(1f, 0.85f, 0.3f), new Color(1f, 0.4f, 0.1f, 0f), 0.35f);
         var flashGo = new GameObject("Flash", go.transform);
         var flash = flashGo.AddComponent<ParticleSystem>();
@@ -384,7 +386,7 @@ public static class RenderBench
         flash.startSpeed = 0f;
         flash.startSize = new ParticleRange(0.5f, 0.8f);
         flash.sizeOverLifetime = new ParticleRange(0.6f, 1.4f);
-        flash.blendMode = BlendStyle.Additive;
+        flash.blendMode = BlendMode.Additive;
         flash.colorOverLifetime = new ColorRamp(new Color(1f, 1f, 0.9f), new Color(1f, 0.8f, 0.3f, 0f));
         return sparks;
     }
@@ -445,7 +447,7 @@ public static class RenderBench
             ProceduralTextures.Facade(128, 128, Color.white, new Color(1f, 0.8f, 0.5f), new Color(0.5f, 0.45f, 0.62f), 4, 4, 0.3f, 31))
         { mainTextureScale = new Vector2(1f / 6f, 1f / 6f), textureGlow = 0.85f, rim = 0f };
         var dot = ProceduralTextures.SoftDot(64, 0.05f);
-        Material GlowMat(string name, Color c) => new(name, c, dot) { transparent = true, unlit = true, blendMode = BlendStyle.Additive, fog = false };
+        Material GlowMat(string name, Color c) => new(name, c, dot) { transparent = true, unlit = true, blendMode = BlendMode.Additive, fog = false };
         var glowPink = GlowMat("GlowPink", new Color(1f, 0.3f, 0.7f, 0.55f));
         var glowCyan = GlowMat("GlowCyan", new Color(0.3f, 0.9f, 1f, 0.5f));
         var glowLamp = GlowMat("GlowLamp", new Color(1f, 0.85f, 0.55f, 0.55f));

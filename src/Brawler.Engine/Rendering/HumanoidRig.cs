@@ -134,6 +134,8 @@ public sealed class HumanoidRig : Component
         var b = new MeshBuilder();
         float k = L.k;
         const int seg = 1;
+        // Without an outline the shells are left out altogether, which saves about a third of the vertices.
+        bool shells = s.outline > 0f;
 
         void Begin(string bone, Color c)
         {
@@ -150,7 +152,7 @@ public sealed class HumanoidRig : Component
             // Big shapes (head, hair) get true rounding; everything else a bevelled block.
             if (segments > 1) MeshFactory.AddRoundedBox(b, center, size, r, fine ? segments : 1);
             else MeshFactory.AddBevelBox(b, center, size, r);
-            if (!outline) return;
+            if (!outline || !shells) return;
             b.shell = true;
             MeshFactory.AddBevelBox(b, center, size, r);
             b.shell = false;
@@ -168,7 +170,7 @@ public sealed class HumanoidRig : Component
             float len = MathF.Max(top - bottom + radius * 2f, radius * 2f);
             var center = new Vector3(0f, (top + bottom) * 0.5f, z);
             MeshFactory.AddCapsule(b, center, radius, len, fine ? 2 : 1, fine ? 7 : 6);
-            if (!outline) return;
+            if (!outline || !shells) return;
             b.shell = true;
             MeshFactory.AddCapsule(b, center, radius, len, 1, fine ? 6 : 5);
             b.shell = false;
@@ -179,7 +181,7 @@ public sealed class HumanoidRig : Component
             Begin(bone, c);
             var m = Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center);
             b.Append(fine ? Sphere(rings, slices) : Sphere(Math.Max(3, rings - 1), Math.Max(5, slices - 2)), m, b.color);
-            if (!outline) return;
+            if (!outline || !shells) return;
             b.shell = true;
             b.Append(Sphere(3, fine ? 6 : 5), m, b.color);
             b.shell = false;
@@ -189,7 +191,7 @@ public sealed class HumanoidRig : Component
         {
             Begin(bone, c);
             b.Append(unit, m, b.color);
-            if (coarse is null) return;
+            if (coarse is null || !shells) return;
             b.shell = true;
             b.Append(coarse, m, b.color);
             b.shell = false;

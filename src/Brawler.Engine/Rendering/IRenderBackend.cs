@@ -18,7 +18,7 @@ internal interface IRenderBackend
     void DrawSkinned(Mesh mesh, Material material, ReadOnlySpan<Vector4> palette);
 
     /// <summary>Starts a run of camera-facing quads or CPU-placed triangles with one texture and blending.</summary>
-    void BeginImmediate(Texture? texture, BlendStyle mode);
+    void BeginImmediate(Texture? texture, BlendMode mode);
 
     /// <summary>One quad in world space (a, b, c, d in order around it); a triangle repeats its last corner.</summary>
     void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvA, Vector2 uvB, Vector2 uvC, Vector2 uvD,

@@ -119,7 +119,7 @@ public sealed class ParticleSystem : Behaviour, IRegistrySlot
     /// <summary>Stretched particles: extra length per unit of speed.</summary>
     public float velocityScale = 0.05f;
 
-    public BlendStyle blendMode = BlendStyle.Alpha;
+    public BlendMode blendMode = BlendMode.Alpha;
 
     /// <summary>Order among see-through things before distance (as <see cref="Renderer.sortingOrder"/>).</summary>
     public int sortingOrder;

@@ -61,7 +61,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
     private bool _skyPending;
     private bool _immediateMatrices;
     private uint _immediateTexture;
-    private BlendStyle _immediateBlend;
+    private BlendMode _immediateBlend;
 
     public int DrawCalls { get; set; }
 
@@ -300,7 +300,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         }
     }
 
-    public void BeginImmediate(Texture? texture, BlendStyle mode)
+    public void BeginImmediate(Texture? texture, BlendMode mode)
     {
         uint tex = texture is null ? Rlgl.GetTextureIdDefault() : Upload(texture);
         if (!_immediateMatrices)
@@ -410,9 +410,9 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
 
     // Colour blends as usual, but the target's alpha stays 1: the host draws the finished target over the window,
     // and a see-through target would let the window's clear colour show through shadows and smoke.
-    private static void ApplyBlend(BlendStyle mode)
+    private static void ApplyBlend(BlendMode mode)
     {
-        if (mode == BlendStyle.Additive) Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOne, GlZero, GlOne, GlFuncAdd, GlFuncAdd);
+        if (mode == BlendMode.Additive) Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOne, GlZero, GlOne, GlFuncAdd, GlFuncAdd);
         else Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.CustomSeparate);
     }
@@ -525,7 +525,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         uint id;
         fixed (Color32* px = tex.pixels)
             id = Rlgl.LoadTexture(px, tex.width, tex.height, PixelFormat.UncompressedR8G8B8A8, 1);
-        bool mips = tex.filterMode == FilterMode.Trilinear && tex.width > 1 && tex.height > 1;
+        bool mips = tex.filterMode == FilterMode.Mipmapped && tex.width > 1 && tex.height > 1;
         if (mips)
         {
             int levels = 1;

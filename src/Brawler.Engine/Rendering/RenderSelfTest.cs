@@ -78,7 +78,7 @@ public static class RenderSelfTest
         sparks.startSpeed = new ParticleRange(1f, 2.5f);
         sparks.startSize = new ParticleRange(0.06f, 0.1f);
         sparks.renderMode = ParticleRenderMode.Stretched;
-        sparks.blendMode = BlendStyle.Additive;
+        sparks.blendMode = BlendMode.Additive;
         sparks.startColor = new Color(1f, 0.92f, 0.6f);
         fx.SetActive(true);
         parts.sparks = sparks;

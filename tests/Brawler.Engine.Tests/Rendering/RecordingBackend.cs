@@ -31,7 +31,7 @@ internal sealed class RecordingBackend : IRenderBackend
         DrawCalls++;
     }
 
-    public void BeginImmediate(Texture? texture, BlendStyle mode) => Draws.Add("quads:" + mode);
+    public void BeginImmediate(Texture? texture, BlendMode mode) => Draws.Add("quads:" + mode);
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvA, Vector2 uvB, Vector2 uvC, Vector2 uvD,
         Color32 ca, Color32 cb, Color32 cc, Color32 cd)

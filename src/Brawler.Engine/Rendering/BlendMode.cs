@@ -1,7 +1,7 @@
 namespace Brawler.Engine;
 
 /// <summary>How a transparent material or a particle system mixes with what is behind it.</summary>
-public enum BlendStyle
+public enum BlendMode
 {
     /// <summary>Ordinary see-through: colour over the background by its alpha.</summary>
     Alpha = 0,
