@@ -53,7 +53,7 @@ public static class EffectTemplates
         sparks.renderMode = ParticleRenderMode.Stretched;
         sparks.lengthScale = 2.2f;
         sparks.velocityScale = 0.035f;
-        sparks.blendMode = BlendStyle.Additive;
+        sparks.blendMode = BlendMode.Additive;
 
         // Rays: a few long thin streaks that read as a star at the moment of impact.
         var rays = Child(root, "Rays");
@@ -68,7 +68,7 @@ public static class EffectTemplates
         rays.renderMode = ParticleRenderMode.Stretched;
         rays.lengthScale = 4f;
         rays.velocityScale = 0.05f;
-        rays.blendMode = BlendStyle.Additive;
+        rays.blendMode = BlendMode.Additive;
 
         // Flash: one big soft glow that blooms and is gone in a tenth of a second.
         var flash = Child(root, "Flash");
@@ -97,7 +97,7 @@ public static class EffectTemplates
         sparks.renderMode = ParticleRenderMode.Stretched;
         sparks.lengthScale = 2f;
         sparks.velocityScale = 0.03f;
-        sparks.blendMode = BlendStyle.Additive;
+        sparks.blendMode = BlendMode.Additive;
         AddLifetime(root, 0.5f);
         return root;
     }
@@ -122,7 +122,7 @@ public static class EffectTemplates
         dust.shape = ParticleShape.Ring;
         dust.shapeRadius = 0.22f * scale;
         dust.shapeAngle = 14f;
-        dust.blendMode = BlendStyle.Alpha;
+        dust.blendMode = BlendMode.Alpha;
         AddLifetime(root, lifetime);
         return root;
     }
@@ -142,7 +142,7 @@ public static class EffectTemplates
         glitter.shape = ParticleShape.Ring;
         glitter.shapeRadius = 0.3f;
         glitter.shapeAngle = 60f;
-        glitter.blendMode = BlendStyle.Additive;
+        glitter.blendMode = BlendMode.Additive;
         var flash = Child(root, "Flash");
         Flash(flash, 0.7f, 0.16f, new Color(1f, 1f, 0.85f), new Color(0.6f, 1f, 0.5f, 0.5f), seed: 402);
         AddLifetime(root, 0.8f);
@@ -166,7 +166,7 @@ public static class EffectTemplates
         chunks.gravityModifier = 1.6f;
         chunks.shape = ParticleShape.Sphere;
         chunks.shapeRadius = 0.15f;
-        chunks.blendMode = BlendStyle.Alpha;
+        chunks.blendMode = BlendMode.Alpha;
         var sparks = Child(root, "Sparks");
         Burst(sparks, 8, 10, seed: 502);
         sparks.startLifetime = new ParticleRange(0.1f, 0.22f);
@@ -176,7 +176,7 @@ public static class EffectTemplates
         sparks.colorOverLifetime = new ColorRamp(Color.white, new Color(1f, 0.5f, 0.1f, 0f));
         sparks.drag = 5f;
         sparks.renderMode = ParticleRenderMode.Stretched;
-        sparks.blendMode = BlendStyle.Additive;
+        sparks.blendMode = BlendMode.Additive;
         AddLifetime(root, 1.2f);
         return root;
     }
@@ -223,7 +223,7 @@ public static class EffectTemplates
         ps.colorOverLifetime = new ColorRamp(Color.white, mid, new Color(mid.r, mid.g, mid.b, 0f), 0.35f);
         ps.shape = ParticleShape.Sphere;
         ps.shapeRadius = 0f;
-        ps.blendMode = BlendStyle.Additive;
+        ps.blendMode = BlendMode.Additive;
     }
 
     private static void AddLifetime(GameObject root, float seconds)

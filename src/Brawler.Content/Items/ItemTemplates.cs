@@ -161,7 +161,7 @@ public static class ItemTemplates
         trail.shape = ParticleShape.Sphere;
         trail.shapeRadius = 0.05f;
         trail.simulationSpace = ParticleSimulationSpace.World;
-        trail.blendMode = BlendStyle.Additive;
+        trail.blendMode = BlendMode.Additive;
         trail.maxParticles = 40;
         trail.randomSeed = 701;
         return root;

@@ -64,7 +64,7 @@ public sealed class PropMesh
         r.sharedMaterial = new Material("PickupGlow", color)
         {
             transparent = true,
-            blendMode = BlendStyle.Additive,
+            blendMode = BlendMode.Additive,
             unlit = true,
             rim = 0f,
             outlineWidth = 0f,

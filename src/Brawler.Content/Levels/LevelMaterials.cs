@@ -52,13 +52,13 @@ public static class LevelMaterials
     /// <summary>Soft additive halo around lamps and neon.</summary>
     public static Material Glow => _glow ??= new Material("Glow", Color.white, ProceduralTextures.SoftDot(64, 0.05f))
     {
-        transparent = true, blendMode = BlendStyle.Additive, unlit = true, fog = false, rim = 0f, outlineWidth = 0f,
+        transparent = true, blendMode = BlendMode.Additive, unlit = true, fog = false, rim = 0f, outlineWidth = 0f,
     };
 
     /// <summary>The pool of lamp light on the ground: additive, faint, fogged with the street.</summary>
     public static Material LightPool => _pool ??= new Material("LightPool", Color.white, ProceduralTextures.SoftDot(64, 0f))
     {
-        transparent = true, blendMode = BlendStyle.Additive, unlit = true, rim = 0f, outlineWidth = 0f,
+        transparent = true, blendMode = BlendMode.Additive, unlit = true, rim = 0f, outlineWidth = 0f,
     };
 
     /// <summary>Wet patches on the road catching the sky and the signs: a soft see-through sheen.</summary>

@@ -84,7 +84,7 @@ public static class TrainingDummyTemplate
         ps.gravityModifier = 0.6f;
         ps.shape = ParticleShape.Sphere;
         ps.renderMode = ParticleRenderMode.Stretched;
-        ps.blendMode = BlendStyle.Additive;
+        ps.blendMode = BlendMode.Additive;
 
         var dummy = go.AddComponent<TrainingDummy>();
         dummy.HitSound = "PunchHit";
