@@ -27,7 +27,8 @@ public sealed class WindowHost : IDisposable
 
     public WindowHost(int width = 1280, int height = 720, string title = "Brawler", bool hidden = false)
     {
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
+        // No multisampling on the window: the scene is drawn into an off-screen target and only copied here.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
