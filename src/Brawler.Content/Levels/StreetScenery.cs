@@ -70,7 +70,8 @@ public static class StreetScenery
             if (kit.Chance(0.4f)) StreetFurniture.Bench(kit, new Vector3(x - 3f, SidewalkTop, BuildingLine + 1.2f));
         }
 
-        RoadWorks(kit, data.EndX - 1.2f, roadBack, roadFront);
+        // On the last wall itself, so the view's right edge shows why the street ends there.
+        RoadWorks(kit, data.EndX + 0.45f, roadBack, roadFront);
         CityBlocks.Skyline(kit, look, x0 + 20f, x1 - 20f);
     }
 
@@ -115,7 +116,7 @@ public static class StreetScenery
     /// <summary>Barriers and a fence across the road: the street goes no further.</summary>
     private static void RoadWorks(SceneryKit kit, float x, float roadBack, float roadFront)
     {
-        StreetFurniture.WireFence(kit, new Vector3(x - 0.6f, 0f, roadBack - 0.6f), new Vector3(x - 0.6f, 0f, roadFront + 0.6f), 2.4f);
+        StreetFurniture.WireFence(kit, new Vector3(x - 0.9f, 0f, roadBack - 0.6f), new Vector3(x - 0.9f, 0f, roadFront + 0.6f), 2.4f);
         for (var z = roadBack + 0.3f; z < roadFront; z += 1.5f)
         {
             kit.TexturedBox(new Vector3(x, 0.75f, z), new Vector3(0.14f, 0.3f, 1.3f), LevelMaterials.Hazard, Color.white);

@@ -166,6 +166,27 @@ public class StageLayoutTests
         Assert.False(crate);
     }
 
+    [Fact]
+    public void The_hero_falling_off_the_ledge_restarts_the_practice_yard()
+    {
+        using var host = new LevelTestHost(0.02f);
+        host.UseStandInsForMissingTemplates();
+        host.Load("Practice");
+        host.Host.Step(5);
+        var first = LevelBuilder.Last;
+        var (edge, far) = Content.Stages.Practice().Gaps()[0];
+        var hero = GameObject.FindWithTag("Player")!;
+        hero.GetComponent<Rigidbody>()!.position = new Vector3((edge + far) * 0.5f, 1f, 0f);
+
+        // The fall, the fade and the reload take a few seconds; then the yard is fresh with the hero at the start.
+        Assert.True(host.Host.RunUntil(() => !ReferenceEquals(LevelBuilder.Last, first), 400), "the level did not restart");
+        Assert.Equal("Practice", SceneManager.GetActiveScene().name);
+        host.Host.Step(5);
+        var again = GameObject.FindWithTag("Player");
+        Assert.NotNull(again);
+        Assert.InRange(again!.transform.position.X, edge + 1f, Content.Stages.Practice().StartX);
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void Props_are_breakable_objects_that_drop_their_items(string scene)
