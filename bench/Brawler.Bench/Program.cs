@@ -12,9 +12,11 @@ public static class Program
         if (all || which == "anim") { known = true; AnimatorBench.Run(); }
         if (all || which == "physics") { known = true; PhysicsBench.Run(); }
         if (all || which == "fight") { known = true; FightBench.Run(); }
+        // Drawing needs a window, so the render bench runs only when asked for (under a display).
+        if (which == "render") { known = true; RenderBench.Run(args[1..]); }
         if (!known)
         {
-            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics|fight]");
+            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics|fight|render]");
             return 2;
         }
         return 0;

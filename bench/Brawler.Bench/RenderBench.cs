@@ -10,7 +10,7 @@ namespace Brawler.Bench;
 /// Rendered frame time of a street at dusk: a batched backdrop (road, sidewalk, facades with lit windows, neon,
 /// lamps, props, a fogged skyline) and a crowd of figures animated by swinging their bones with sines, with spark
 /// bursts going off. Needs an X display (run it under ../shared/tools/under-xvfb).
-///   render [--rigs N] [--frames N] [--size WxH] [--screenshot FILE] [--visible]
+///   render [--rigs N] [--frames N] [--size WxH] [--no-outline] [--no-draw] [--screenshot FILE [--lineup | --camera x,y,z,tx,ty,tz,fov]] [--visible]
 /// With --screenshot it poses a small fight instead, draws a few frames and saves the picture.
 /// </summary>
 public static class RenderBench
@@ -27,7 +27,7 @@ public static class RenderBench
     {
         int rigs = 40, frames = 300, width = 1280, height = 720;
         string? screenshot = null;
-        bool visible = false, lineup = false;
+        bool visible = false, lineup = false, noDraw = false, noOutline = false;
         float[]? view = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -38,6 +38,8 @@ public static class RenderBench
                 case "--screenshot": screenshot = args[++i]; break;
                 case "--visible": visible = true; break;
                 case "--lineup": lineup = true; break;
+                case "--no-draw": noDraw = true; break;
+                case "--no-outline": noOutline = true; break;
                 case "--camera": view = Array.ConvertAll(args[++i].Split(','), v => float.Parse(v, CultureInfo.InvariantCulture)); break;
                 case "--size":
                     var parts = args[++i].Split('x');
@@ -47,35 +49,44 @@ public static class RenderBench
             }
         }
 
-        using var host = new HeadlessHost();
-        Brawler.Engine.Debug.ConsoleEnabled = true;
-        Brawler.Engine.Debug.FileEnabled = false;
-        if (!RenderHarness.Open(width, height, hidden: !visible))
+        if (!DisplayProbe.IsDisplayAvailable())
         {
             Console.WriteLine("render bench: no X display (run it under ../shared/tools/under-xvfb)");
             return;
         }
-        EngineLoop.GraphicsAvailable = true;
-        EngineLoop.RenderFrame = RenderHarness.DrawFrame;
-        try
+        EngineLoop.ResetAll();
+        Brawler.Engine.Debug.FileEnabled = false;
+        Application.targetFrameRate = 0;
+        using var window = new WindowHost(width, height, "Brawler render bench", hidden: !visible);
+        var clock = new FrameClock();
+        if (noDraw) EngineLoop.GraphicsAvailable = false;
+        if (screenshot is not null && lineup) Lineup(clock, screenshot);
+        else if (screenshot is not null) Screenshot(clock, screenshot, view);
+        else Measure(clock, rigs, frames, width, height, noOutline);
+    }
+
+    // Frames of exactly 1/60 s whatever the wall clock says, so runs repeat; the window host draws each one.
+    private sealed class FrameClock
+    {
+        private double _t;
+
+        public void Step(int frames = 1)
         {
-            if (screenshot is not null && lineup) Lineup(host, screenshot);
-            else if (screenshot is not null) Screenshot(host, screenshot, view);
-            else Measure(host, rigs, frames, width, height);
-        }
-        finally
-        {
-            EngineLoop.RenderFrame = null;
-            RenderHarness.Close();
+            for (int i = 0; i < frames; i++)
+            {
+                _t += 1.0 / 60.0;
+                EngineLoop.Frame(1f / 60f, _t);
+            }
         }
     }
 
-    private static void Measure(HeadlessHost host, int rigCount, int frames, int width, int height)
+    private static void Measure(FrameClock host, int rigCount, int frames, int width, int height, bool noOutline)
     {
         var cam = BuildCamera(new Vector3(0f, 3.1f, 11.5f), new Vector3(0f, 1.1f, 0f), 42f);
         var backdrop = BuildStreet(60f);
         var batches = StaticBatcher.Combine(backdrop);
         var styles = Styles();
+        if (noOutline) foreach (var st in styles) st.outline = 0f;
         var figures = new List<Figure>();
         var rng = new System.Random(4);
         int perRow = (int)MathF.Ceiling(rigCount / 5f);
@@ -95,6 +106,22 @@ public static class RenderBench
             sparks.Add(s);
         }
 
+        // Marks around the engine's passes: the main thread's share of drawing (the rasteriser threads finish later).
+        var passClock = Stopwatch.StartNew();
+        double passStart = 0, worldEnd = 0, worldSum = 0, transparentSum = 0;
+        int measured = 0;
+        Action before = () => passStart = passClock.Elapsed.TotalMilliseconds;
+        Action between = () => worldEnd = passClock.Elapsed.TotalMilliseconds;
+        Action after = () =>
+        {
+            if (Time.frameCount <= 31) return;
+            worldSum += worldEnd - passStart;
+            transparentSum += passClock.Elapsed.TotalMilliseconds - worldEnd;
+            measured++;
+        };
+        EngineLoop.AddRenderPass(-1, before);
+        EngineLoop.AddRenderPass(25, between);
+        EngineLoop.AddRenderPass(75, after);
         var times = new List<double>(frames);
         var sw = new Stopwatch();
         for (int f = 0; f < frames + 30; f++)
@@ -107,16 +134,20 @@ public static class RenderBench
             sw.Stop();
             if (f >= 30) times.Add(sw.Elapsed.TotalMilliseconds);
         }
+        EngineLoop.RemoveRenderPass(before);
+        EngineLoop.RemoveRenderPass(between);
+        EngineLoop.RemoveRenderPass(after);
         times.Sort();
         double median = times[times.Count / 2], p95 = times[(int)(times.Count * 0.95)];
         int verts = figures.Count > 0 ? figures[0].rig.skinnedRenderer!.sharedMesh!.vertexCount : 0;
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "render: {0}x{1}, {2} rigs ({3} vertices each), {4} scenery batches, {5} frames: median {6:F2} ms, p95 {7:F2} ms; " +
-            "draw calls {8}, visible renderers {9}, particles {10}",
-            width, height, figures.Count, verts, batches, times.Count, median, p95, Graphics.drawCalls, Graphics.visibleRenderers, Graphics.visibleParticles));
+            "draw calls {8}, visible renderers {9}, particles {10}; main thread in the world pass {11:F2} ms, transparent pass {12:F2} ms",
+            width, height, figures.Count, verts, batches, times.Count, median, p95, Graphics.drawCalls, Graphics.visibleRenderers, Graphics.visibleParticles,
+            worldSum / Math.Max(1, measured), transparentSum / Math.Max(1, measured)));
     }
 
-    private static void Screenshot(HeadlessHost host, string path, float[]? view)
+    private static void Screenshot(FrameClock host, string path, float[]? view)
     {
         if (view is { Length: 7 }) BuildCamera(new Vector3(view[0], view[1], view[2]), new Vector3(view[3], view[4], view[5]), view[6]);
         else BuildCamera(new Vector3(0.4f, 2.1f, 8.6f), new Vector3(0.4f, 1.9f, 0f), 42f);
@@ -138,12 +169,12 @@ public static class RenderBench
         SparkBurst(new Vector3(0.12f, 1.62f, 0.3f));
         DustPuff(new Vector3(-0.3f, 0.05f, 0.3f));
         for (int i = 0; i < 4; i++) host.Step();
-        Console.WriteLine(RenderHarness.SavePng(path) ? "saved " + path : "could not save " + path);
+        Console.WriteLine(FrameCapture.SavePng(path) ? "saved " + path : "could not save " + path);
         Console.WriteLine("draw calls " + Graphics.drawCalls + ", visible renderers " + Graphics.visibleRenderers + ", particles " + Graphics.visibleParticles);
     }
 
     // Every style twice, facing the camera and in profile, against a plain backdrop: for judging the figures.
-    private static void Lineup(HeadlessHost host, string path)
+    private static void Lineup(FrameClock host, string path)
     {
         var cam = BuildCamera(new Vector3(0f, 1.3f, 7.5f), new Vector3(0f, 1.0f, 0f), 40f);
         cam.clearFlags = CameraClearFlags.SolidColor;
@@ -162,7 +193,7 @@ public static class RenderBench
             PoseGuard(side, 0f);
         }
         for (int i = 0; i < 3; i++) host.Step();
-        Console.WriteLine(RenderHarness.SavePng(path) ? "saved " + path : "could not save " + path);
+        Console.WriteLine(FrameCapture.SavePng(path) ? "saved " + path : "could not save " + path);
     }
 
     // ---- scene ----
@@ -412,7 +443,7 @@ public static class RenderBench
         var wood = new Material("Crate", new Color(0.72f, 0.52f, 0.3f), ProceduralTextures.Stripes(64, 4, new Color(1f, 1f, 1f), new Color(0.8f, 0.78f, 0.76f), false)) { rim = 0.5f };
         var barrel = new Material("Barrel", new Color(0.2f, 0.45f, 0.62f)) { rim = 0.6f };
         var bin = new Material("Bin", new Color(0.25f, 0.42f, 0.25f)) { rim = 0.6f };
-        var skyline = new Material("Skyline", new Color(0.3f, 0.26f, 0.42f),
+        var skyline = new Material("Skyline", new Color(0.17f, 0.15f, 0.28f),
             ProceduralTextures.Facade(128, 128, Color.white, new Color(1f, 0.8f, 0.5f), new Color(0.5f, 0.45f, 0.62f), 4, 4, 0.3f, 31))
         { mainTextureScale = new Vector2(1f / 6f, 1f / 6f), textureGlow = 0.85f, rim = 0f };
         var dot = ProceduralTextures.SoftDot(64, 0.05f);
@@ -519,8 +550,8 @@ public static class RenderBench
         for (float x = -halfLength * 1.6f; x < halfLength * 1.6f;)
         {
             float w = 8f + (float)rng.NextDouble() * 12f;
-            float h = 16f + (float)rng.NextDouble() * 30f;
-            float z = -36f - (float)rng.NextDouble() * 30f;
+            float h = 9f + (float)rng.NextDouble() * 12f;
+            float z = -42f - (float)rng.NextDouble() * 30f;
             Box("Skyline", skyline, new Vector3(x + w * 0.5f, h * 0.5f - 1f, z), new Vector3(w, h, 8f));
             x += w * 0.75f;
         }

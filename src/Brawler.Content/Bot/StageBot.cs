@@ -26,6 +26,9 @@ public sealed class StageBot
     private float _nextAttackTime;
     private float _guardUntil;
     private int _attackCount;
+    private Vector3 _lastPos;
+    private float _stuckSince = -1f;
+    private float _detourUntil;
 
     /// <summary>The screen the stage ended on ("LevelComplete" or "GameOver"), or null while it is still on.</summary>
     public string? Result { get; private set; }
@@ -123,10 +126,28 @@ public sealed class StageBot
         }
 
         // Depth first, then distance: line up, then close in to striking range.
-        var aligned = SteerDepth(heroPos.Z, t.Z, 0.25f);
         var toward = dx > 0 ? LeftKey : RightKey; // world +X is the left of the screen
         var away = dx > 0 ? RightKey : LeftKey;
-        if (ax > reach + 0.25f) _wanted.Add(toward);
+        var closing = ax > reach + 0.25f;
+        if (closing && Stuck(heroPos, now))
+        {
+            // Something solid is in the way (a crate, a bin): hit it and step around it towards the middle of the street.
+            _detourUntil = now + 1.0f;
+        }
+        if (now < _detourUntil)
+        {
+            SteerDepth(heroPos.Z, 0f, 0.2f);
+            _wanted.Add(toward);
+            if (now >= _nextAttackTime)
+            {
+                Tap(PunchKey, now);
+                _nextAttackTime = now + 0.3f;
+            }
+            Apply();
+            return;
+        }
+        var aligned = SteerDepth(heroPos.Z, t.Z, 0.25f);
+        if (closing) _wanted.Add(toward);
         else if (ax < 0.45f) _wanted.Add(away);
 
         var facing = combat is not null && combat.isFacingTarget(target);
@@ -146,6 +167,20 @@ public sealed class StageBot
             }
         }
         Apply();
+    }
+
+    /// <summary>True once the hero has tried to walk for half a second without getting anywhere.</summary>
+    private bool Stuck(Vector3 heroPos, float now)
+    {
+        var moved = Vector3.DistanceSquared(heroPos, _lastPos) > 0.0004f;
+        _lastPos = heroPos;
+        if (moved)
+        {
+            _stuckSince = -1f;
+            return false;
+        }
+        if (_stuckSince < 0f) _stuckSince = now;
+        return now - _stuckSince > 0.5f;
     }
 
     private bool SteerDepth(float heroZ, float targetZ, float tolerance)

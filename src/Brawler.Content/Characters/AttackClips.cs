@@ -87,22 +87,22 @@ public static class AttackClips
     {
         var s = f.style;
         var load = new Pose()
-            .Hips(height: -s.crouch - 0.03f, turn: s.hipTurn + 12f)
-            .Torso(twist: 14f, lean: s.lean + 4f)
-            .Head(turn: -(s.hipTurn + 26f) * 0.7f)
+            .Hips(height: -s.crouch - 0.03f, turn: s.hipTurn + 16f)
+            .Torso(twist: 24f, lean: s.lean + 4f)
+            .Head(turn: -(s.hipTurn + 40f) * 0.7f)
             .Arm(Side.Left, shoulderPitch: s.leadPitch, shoulderYaw: s.leadYaw, shoulderRoll: s.leadRoll, elbow: s.leadElbow)
-            .Arm(Side.Right, shoulderPitch: -10f, shoulderYaw: 25f, shoulderRoll: 78f, elbow: 100f);
+            .Arm(Side.Right, shoulderPitch: -10f, shoulderYaw: 42f, shoulderRoll: 80f, elbow: 95f);
         f.Feet(load, f.lead, f.rear);
 
         var land = new Pose()
-            .Hips(height: -s.crouch - 0.05f, forward: 0.05f, turn: -6f)
-            .Torso(twist: -16f, lean: s.lean + 8f, side: -5f)
-            .Head(turn: 18f)
+            .Hips(height: -s.crouch - 0.05f, forward: 0.07f, turn: -14f)
+            .Torso(twist: -26f, lean: s.lean + 10f, side: -6f)
+            .Head(turn: 30f)
             .Arm(Side.Left, shoulderPitch: -40f, shoulderYaw: -10f, shoulderRoll: 18f, elbow: 125f)
-            .Arm(Side.Right, shoulderPitch: -8f, shoulderYaw: -38f, shoulderRoll: 82f, elbow: 92f);
+            .Arm(Side.Right, shoulderPitch: -12f, shoulderYaw: -50f, shoulderRoll: 84f, elbow: 62f);
         f.Feet(land, f.lead.Moved(dz: 0.04f), f.Tiptoe(f.rear, 40f));
 
-        var through = land.Clone().Hips(turn: -14f).Torso(twist: -28f).Arm(Side.Right, shoulderYaw: -58f, shoulderRoll: 75f);
+        var through = land.Clone().Hips(turn: -22f).Torso(twist: -36f).Arm(Side.Right, shoulderYaw: -72f, shoulderRoll: 76f, elbow: 80f);
         f.Feet(through, f.lead.Moved(dz: 0.04f), f.Tiptoe(f.rear, 40f));
         var t = s.tempo;
         return new ClipBuilder(name, length * t)

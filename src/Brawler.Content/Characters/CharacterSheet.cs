@@ -11,9 +11,11 @@ namespace Brawler.Content;
 /// </summary>
 public static class CharacterSheet
 {
-    public const int Pages = 5;
+    public const int Pages = 9;
 
     private const string SceneName = "CharacterSheet";
+
+    private const int LivePage = 8;
 
     /// <summary>One figure frozen at a moment of one of its clips.</summary>
     private readonly record struct Shot(string template, string clip, float at = -1f, bool turned = false, bool pipe = false);
@@ -30,12 +32,14 @@ public static class CharacterSheet
         SceneManager.AddScene(SceneName, () => Build(page));
         using var window = new WindowHost(1920, 1080, "Brawler characters");
         SceneManager.LoadSceneImmediate(SceneName);
-        return window.Run(-1, path, 4);
+        return window.Run(-1, path, page == LivePage ? 150 : 4);
     }
 
     /// <summary>Builds the page's scene: street, light, camera and the posed figures.</summary>
     public static void Build(int page)
     {
+        // The figures are frozen by hand; a slow clock keeps the effects' sparks in the air until the shot is taken.
+        Time.timeScale = page == LivePage ? 1f : 0.05f;
         Street(page);
         switch (page)
         {
@@ -78,6 +82,20 @@ public static class CharacterSheet
                         new Shot("Hero", "Defend", 1f), new Shot("Hero", "Pickup", 0.5f), new Shot("EnemyHeavy", "Death", 1f),
                     });
                 break;
+            case 5:
+                Strip(("Hero", "Walk"), ("Hero", "Run"), ("EnemyBrawler", "WalkBack"));
+                break;
+            case 6:
+                Strip(("Hero", "Punch1"), ("Hero", "Punch3"), ("Hero", "Kick3"));
+                break;
+            case 7:
+                Strip(("EnemyBrawler", "Hook"), ("EnemyKicker", "HighKick"), ("Hero", "Run"));
+                break;
+            case LivePage:
+                EngineObject.Instantiate(Resources.Load<GameObject>("Hero")!, new Vector3(0.5f, 0f, 0f), Quaternion.Identity);
+                EngineObject.Instantiate(Resources.Load<GameObject>("EnemyBrawler")!, new Vector3(-2.5f, 0f, 0.2f), Quaternion.Identity);
+                EngineObject.Instantiate(Resources.Load<GameObject>("EnemyHeavy")!, new Vector3(3.5f, 0f, -0.3f), Quaternion.Identity);
+                break;
             case 4:
                 // Screen left: the hero's jab landing on a brawler. Screen right: a kicker's high kick blocked by Jade.
                 Pose(new Shot("Hero", "Punch1"), new Vector3(2.55f, 0f, 0f));
@@ -113,8 +131,8 @@ public static class CharacterSheet
             rim = 0.1f,
         };
         var box = ground.AddComponent<BoxCollider>();
-        box.size = new Vector3(60f, 0.2f, 24f);
-        box.center = new Vector3(0f, -0.1f, 0f);
+        box.size = new Vector3(60f, 2f, 24f);
+        box.center = new Vector3(0f, -1f, 0f);
 
         var wall = new GameObject("Wall");
         wall.transform.position = new Vector3(0f, 4f, -3.5f);
@@ -130,13 +148,23 @@ public static class CharacterSheet
         var (eye, target, fov) = page switch
         {
             0 => (new Vector3(0f, 1.75f, 12.5f), new Vector3(0f, 1.05f, 0f), 30f),
-            4 => (new Vector3(0f, 1.7f, 7.5f), new Vector3(0f, 1.05f, 0f), 32f),
+            4 or LivePage => (new Vector3(0f, 1.7f, 7.5f), new Vector3(0f, 1.05f, 0f), 32f),
+            >= 5 => (new Vector3(0f, 2.9f, 14f), new Vector3(0f, 2.2f, 0f), 30f),
             _ => (new Vector3(0f, 2.8f, 15f), new Vector3(0f, 1.85f, 0f), 27f),
         };
         cam.transform.position = eye;
         cam.transform.LookAt(target);
         var camera = cam.AddComponent<Camera>();
         camera.fieldOfView = fov;
+        if (page == LivePage)
+        {
+            // The game's own follow camera, a little closer than a level's so the figures fill the shot.
+            var follow = cam.AddComponent<CameraFollow>();
+            follow.distanceToTarget = 7.5f;
+            follow.heightOffset = -1.6f;
+            follow.MinLeft = 30f;
+            follow.MaxRight = -30f;
+        }
     }
 
     /// <summary>Up to two rows of figures, the second standing on a ledge above the first.</summary>
@@ -145,15 +173,21 @@ public static class CharacterSheet
         Row(first, 0f, second == null ? 0.4f : 0f, second == null ? 1.75f : 2.05f);
         if (second != null)
         {
-            var ledge = new GameObject("Ledge") { layer = LayerMask.NameToLayer("Environment") };
-            ledge.transform.position = new Vector3(0f, secondRowHeight - 0.15f, -1.2f);
-            var r = ledge.AddComponent<MeshRenderer>();
-            r.mesh = MeshFactory.Box(new Vector3(30f, 0.3f, 2.2f));
-            r.sharedMaterial = new Material("Ledge", Color.Hex("#4B4F5C")) { rim = 0.2f };
-            var box = ledge.AddComponent<BoxCollider>();
-            box.size = new Vector3(30f, 0.3f, 2.2f);
+            Ledge(secondRowHeight, -1.2f);
             Row(second, secondRowHeight, -1.2f, 2.05f);
         }
+    }
+
+    /// <summary>A raised strip of pavement for a back row to stand on, its top at <paramref name="height"/>.</summary>
+    private static void Ledge(float height, float z)
+    {
+        var ledge = new GameObject("Ledge") { layer = LayerMask.NameToLayer("Environment") };
+        ledge.transform.position = new Vector3(0f, height - 0.15f, z);
+        var r = ledge.AddComponent<MeshRenderer>();
+        r.mesh = MeshFactory.Box(new Vector3(30f, 0.3f, 2.2f));
+        r.sharedMaterial = new Material("Ledge", Color.Hex("#4B4F5C")) { rim = 0.2f };
+        var box = ledge.AddComponent<BoxCollider>();
+        box.size = new Vector3(30f, 0.3f, 2.2f);
     }
 
     private static void Row(Shot[] shots, float y, float z, float spacing)
@@ -163,6 +197,20 @@ public static class CharacterSheet
             // Screen right is world -X: the first figure stands on the left.
             var x = (shots.Length - 1) * spacing * 0.5f - i * spacing;
             Pose(shots[i], new Vector3(x, y, z));
+        }
+    }
+
+    /// <summary>Rows of one clip each, sampled at even steps from its first frame to its last, left to right.</summary>
+    private static void Strip(params (string template, string clip)[] rows)
+    {
+        const int frames = 8;
+        for (var r = 0; r < rows.Length; r++)
+        {
+            var shots = new Shot[frames];
+            for (var i = 0; i < frames; i++) shots[i] = new Shot(rows[r].template, rows[r].clip, i / (frames - 1f));
+            var y = r * 1.7f;
+            if (r > 0) Ledge(y, -1.2f * r);
+            Row(shots, y, -1.2f * r, 1.35f);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Brawler.Content;
 /// An enemy's animator controller: walking forward or backing off by the sign of "MovementSpeed"; its attacks,
 /// the block, hits, the knock-down steps, the ground hit, getting up and death by their triggers from any state;
 /// "Idle" (its logic's "Ready") ends an attack or reaction early, "isDead" keeps a dead enemy down. The block and
-/// the hit reactions report "Ready" when they end.
+/// the hit reactions report "Ready" when they have played out.
 /// </summary>
 public static class EnemyController
 {
@@ -47,10 +47,21 @@ public static class EnemyController
         var attacks = new List<AnimatorState>();
         foreach (var attack in attackTriggers) attacks.Add(c.AddState(attack, clips[attack]));
 
-        // The block and the hit reactions tell the enemy's logic when they are over.
-        foreach (var s in new[] { defend, hit1, hit2 }) s.AddStateMachineBehaviour<StateMachineFunctions>().NotifyAnimatorOnFinish = true;
+        // The block and the hit reactions tell the enemy's logic when they are over, from a short end state they reach
+        // only by playing out. Reported on leaving the reaction itself, a hit cut short by a knock-down would call the
+        // enemy ready while it flies, and its AI would walk and attack in mid-air.
+        var ends = new List<AnimatorState>();
+        foreach (var s in new[] { defend, hit1, hit2 })
+        {
+            var end = c.AddState(s.name + "End", clips[ReactionEndClip]);
+            end.AddStateMachineBehaviour<StateMachineFunctions>().NotifyAnimatorOnFinish = true;
+            s.AddTransition(end).ExitTime(1f).Duration(0.05f);
+            end.AddTransition(idle).ExitTime(1f).Duration(0.08f);
+            ends.Add(end);
+        }
         foreach (var s in attacks) ClearIdle(s);
         foreach (var s in new[] { defend, hit1, hit2, kdUp, kdDown, kdEnd, groundHit, standUp }) ClearIdle(s);
+        foreach (var s in ends) ClearIdle(s);
 
         c.AddAnyStateTransition(death).If(AnimParams.Death).ToSelf(false).Duration(0.08f);
         c.AddAnyStateTransition(groundHit).If(AnimParams.GroundHit).Duration(0.04f);
@@ -72,14 +83,16 @@ public static class EnemyController
 
         // "Idle" ends a move once its blow is past (an earlier "Idle" belongs to the move before); else it plays out.
         foreach (var s in attacks) ReturnToIdle(s, idle, 0.7f);
-        ReturnToIdle(hit1, idle, 0.6f);
-        ReturnToIdle(hit2, idle, 0.6f);
-        ReturnToIdle(defend, idle, 0.5f);
         ReturnToIdle(standUp, idle, 0.85f);
+        // A reaction ended early by the logic's own "Ready" goes straight back: the logic knows already.
+        foreach (var s in new[] { hit1, hit2, defend }) s.AddTransition(idle).If(AnimParams.Idle).ExitTime(0.6f).Duration(0.1f);
         // A ground hit settles back into lying; knock-downs and death hold their last pose.
         groundHit.AddTransition(lying).ExitTime(1f).Duration(0.1f);
         return c;
     }
+
+    /// <summary>The clip of the end states: a moment of the guard.</summary>
+    public const string ReactionEndClip = "ReactionEnd";
 
     private static void ClearIdle(AnimatorState state) => state.AddStateMachineBehaviour<ClearTriggerOnEnter>().trigger = AnimParams.Idle;
 

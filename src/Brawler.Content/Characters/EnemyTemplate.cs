@@ -69,6 +69,7 @@ public static class EnemyTemplate
         c.Add(LocomotionClips.Defend(f, hold: 0.25f));
         c.Add(ReactionClips.Hit1(f, kind.hitRecoveryTime));
         c.Add(ReactionClips.Hit2(f, kind.hitRecoveryTime));
+        c.Add(new ClipBuilder(EnemyController.ReactionEndClip, 0.05f).Key(0f, f.Guard()).Build());
         c.Add(ReactionClips.KnockDownUp(f));
         c.Add(ReactionClips.KnockDownDown(f));
         c.Add(ReactionClips.KnockDownEnd(f));

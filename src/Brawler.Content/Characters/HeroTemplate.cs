@@ -37,6 +37,7 @@ public static class HeroTemplate
         health.MaxHp = hero.maxHp;
         health.CurrentHp = hero.maxHp;
         health.PlayerName = hero.displayName;
+        health.HUDPortrait = Portraits.ForHero(hero.look);
 
         var movement = root.AddComponent<PlayerMovement>();
         movement.walkSpeed = hero.walkSpeed;

@@ -106,10 +106,10 @@ public static class LocomotionClips
         var bob = MathF.Sin(twoPi * 2f * phase - 0.9f);
         var p = new Pose()
             .Hips(height: -0.05f + bob * 0.035f, turn: swing * 10f, lean: 6f)
-            .Torso(twist: -swing * 16f, lean: 14f)
-            .Head(nod: -10f, turn: swing * 8f)
-            .Arm(Side.Left, shoulderPitch: -35f - swing * 45f, shoulderRoll: 12f, elbow: 95f + swing * 10f)
-            .Arm(Side.Right, shoulderPitch: -35f + swing * 45f, shoulderRoll: 12f, elbow: 95f - swing * 10f);
+            .Torso(twist: -swing * 18f, lean: 18f)
+            .Head(nod: -14f, turn: swing * 8f)
+            .Arm(Side.Left, shoulderPitch: -25f - swing * 60f, shoulderRoll: 14f, elbow: 90f + swing * 15f)
+            .Arm(Side.Right, shoulderPitch: -25f + swing * 60f, shoulderRoll: 14f, elbow: 90f - swing * 15f);
         var width = s.stanceWidth * 0.55f;
         return f.Feet(p, StepFoot(f, -width, phase, s.runStride, 0.2f, 0.42f), StepFoot(f, width, phase + 0.5f, s.runStride, 0.2f, 0.42f));
     }

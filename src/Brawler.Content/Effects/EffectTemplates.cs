@@ -81,14 +81,14 @@ public static class EffectTemplates
     {
         var root = GameObject.CreateTemplate(DefendEffect);
         var flash = root.AddComponent<ParticleSystem>();
-        Flash(flash, 1.05f, 0.14f, new Color(0.8f, 0.92f, 1f), new Color(0.35f, 0.6f, 1f, 0.6f), seed: 201);
-        flash.sizeOverLifetime = new ParticleRange(0.7f, 1.4f);
+        Flash(flash, 1.3f, 0.16f, new Color(0.75f, 0.9f, 1f), new Color(0.25f, 0.55f, 1f, 0.85f), seed: 201);
+        flash.sizeOverLifetime = new ParticleRange(0.6f, 1.5f);
 
         var sparks = Child(root, "Sparks");
-        Burst(sparks, 10, 14, seed: 202);
-        sparks.startLifetime = new ParticleRange(0.14f, 0.24f);
-        sparks.startSpeed = new ParticleRange(3f, 6f);
-        sparks.startSize = new ParticleRange(0.04f, 0.07f);
+        Burst(sparks, 14, 18, seed: 202);
+        sparks.startLifetime = new ParticleRange(0.16f, 0.28f);
+        sparks.startSpeed = new ParticleRange(3.5f, 7f);
+        sparks.startSize = new ParticleRange(0.05f, 0.08f);
         sparks.startColor = new Color(0.85f, 0.95f, 1f);
         sparks.colorOverLifetime = new ColorRamp(Color.white, new Color(0.5f, 0.75f, 1f, 1f), new Color(0.2f, 0.4f, 1f, 0f), 0.45f);
         sparks.drag = 6f;

@@ -16,6 +16,13 @@ public static class LevelBuilder
 
     private const float WaveWallThickness = 0.6f;
 
+    /// <summary>
+    /// How far a wave wall reaches past its face into the next arena, and how thick the level's bounds are: a
+    /// knocked-down body pinned against a thin wall by the hero can be squeezed through it and end up out of reach,
+    /// which would hold the wave open for good.
+    /// </summary>
+    private const float BoundsThickness = 4f;
+
     /// <summary>How far below the ground a kill box waits: far enough to see the fall, near enough not to wait long.</summary>
     private const float KillBoxDrop = 5f;
 
@@ -57,7 +64,9 @@ public static class LevelBuilder
 
         var level = Child("Level", root);
         BuildGround(data, level, environment, result);
-        BuildBounds(data, level, environment);
+        // The level's invisible bounds are walls, not ground: a unit pressed against one must not count as standing
+        // on it (an enemy's knock-down launch would carry it up the wall and over into the next arena).
+        BuildBounds(data, level, LayerMask.NameToLayer("Wall"));
         BuildKillBoxes(data, level, result);
 
         var spawn = Child("PlayerSpawnPoint", root);
@@ -106,10 +115,12 @@ public static class LevelBuilder
         var midX = (data.StartX + data.EndX) * 0.5f;
         var depth = data.DepthFront - data.DepthBack + 4f;
         var midZ = (data.DepthFront + data.DepthBack) * 0.5f;
-        Wall(level, layer, "BackWall", new Vector3(midX, WallHeight * 0.5f - 2f, data.DepthBack - 0.5f), new Vector3(length, WallHeight, 1f));
-        Wall(level, layer, "FrontWall", new Vector3(midX, WallHeight * 0.5f - 2f, data.DepthFront + 0.5f), new Vector3(length, WallHeight, 1f));
-        Wall(level, layer, "LevelStart", new Vector3(data.StartX + 0.5f, WallHeight * 0.5f - 2f, midZ), new Vector3(1f, WallHeight, depth));
-        Wall(level, layer, "LevelEnd", new Vector3(data.EndX - 0.5f, WallHeight * 0.5f - 2f, midZ), new Vector3(1f, WallHeight, depth));
+        // Thick walls: a body shoved against one by a fighter cannot be squeezed through it.
+        const float t = BoundsThickness;
+        Wall(level, layer, "BackWall", new Vector3(midX, WallHeight * 0.5f - 2f, data.DepthBack - t * 0.5f), new Vector3(length, WallHeight, t));
+        Wall(level, layer, "FrontWall", new Vector3(midX, WallHeight * 0.5f - 2f, data.DepthFront + t * 0.5f), new Vector3(length, WallHeight, t));
+        Wall(level, layer, "LevelStart", new Vector3(data.StartX + t * 0.5f, WallHeight * 0.5f - 2f, midZ), new Vector3(t, WallHeight, depth));
+        Wall(level, layer, "LevelEnd", new Vector3(data.EndX - t * 0.5f, WallHeight * 0.5f - 2f, midZ), new Vector3(t, WallHeight, depth));
     }
 
     private static BoxCollider Wall(GameObject parent, int layer, string name, Vector3 center, Vector3 size)
@@ -169,9 +180,13 @@ public static class LevelBuilder
             }
 
             var wall = Child(spec.Name + " Wall", root);
+            wall.layer = LayerMask.NameToLayer("Wall");
             wall.transform.position = new Vector3(data.ArenaEndX(i), WallHeight * 0.5f - 2f, midZ);
             wave.AreaCollider = wall.AddComponent<BoxCollider>();
-            wave.AreaCollider.size = new Vector3(WaveWallThickness, WallHeight, depth);
+            // The face stays where the arena ends (the camera and the opened wall's trigger go by it); the box
+            // reaches on into the next arena.
+            wave.AreaCollider.size = new Vector3(BoundsThickness, WallHeight, depth);
+            wave.AreaCollider.center = new Vector3(-(BoundsThickness - WaveWallThickness) * 0.5f, 0f, 0f);
             result.WaveWalls.Add(wave.AreaCollider);
             waves.Add(wave);
         }

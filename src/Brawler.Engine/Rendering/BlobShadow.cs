@@ -26,8 +26,11 @@ public sealed class BlobShadow : Behaviour
     /// <summary>Lift above the ground so the disc never flickers into it.</summary>
     public float lift = 0.015f;
 
-    /// <summary>The shared soft disc mesh (radius 0.5, black centre fading to clear at the rim).</summary>
-    public static Mesh DiscMesh => _disc ??= MeshFactory.Disc(0.5f, 20, new Color32(255, 255, 255, 255), new Color32(255, 255, 255, 0));
+    /// <summary>
+    /// The shared soft disc (diameter 1, flat on XZ): white, its alpha fading from the centre to clear at the rim,
+    /// so any untextured see-through material on it (shadows, ground glows) gets a soft edge.
+    /// </summary>
+    public static Mesh DiscMesh => _disc ??= MeshFactory.Disc(0.5f, 12, new Color32(255, 255, 255, 255), new Color32(255, 255, 255, 0));
 
     /// <summary>Makes a shadow object under <paramref name="parent"/> that follows <paramref name="follow"/>.</summary>
     public static BlobShadow Create(Transform parent, Transform follow, float size, float restHeight, float groundHeight = 0f)

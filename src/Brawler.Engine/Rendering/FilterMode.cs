@@ -9,6 +9,9 @@ public enum FilterMode
     /// <summary>Blend of the four nearest pixels.</summary>
     Bilinear = 1,
 
-    /// <summary>Bilinear with blending between mipmap levels: the calmest look on ground seen at a slant.</summary>
-    Trilinear = 2,
+    /// <summary>
+    /// Bilinear on mipmaps: calm on ground seen at a slant. The nearest mip level is used rather than a blend of
+    /// two (half the texture reads, which counts on a software rasteriser).
+    /// </summary>
+    Mipmapped = 2,
 }

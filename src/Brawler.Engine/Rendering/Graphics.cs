@@ -7,6 +7,8 @@ namespace Brawler.Engine;
 public static class Graphics
 {
     private static IRenderBackend? _backend;
+    private static IntPtr _window;
+    private static double _windowClock;
 
     /// <summary>True while a window with a GL context exists (the window host's <see cref="EngineLoop.GraphicsAvailable"/>).</summary>
     public static bool IsAvailable => EngineLoop.GraphicsAvailable;
@@ -28,9 +30,25 @@ public static class Graphics
 
     internal static bool HasBackend => _backend is not null;
 
+    /// <summary>
+    /// Drops the backend when the window changed since it was made: GL objects died with the old window's
+    /// context, and meshes and textures must upload again (tests and tools open more than one window).
+    /// </summary>
+    internal static unsafe void CheckContext()
+    {
+        // A new window may reuse the old one's address, but its clock starts again from zero.
+        var w = (IntPtr)Raylib_cs.Raylib.GetWindowHandle();
+        double clock = Raylib_cs.Raylib.GetTime();
+        bool same = w == _window && clock >= _windowClock;
+        _window = w;
+        _windowClock = clock;
+        if (!same && _backend is RaylibBackend) _backend = null;
+    }
+
     internal static void ReleaseMesh(Mesh mesh)
     {
         if (mesh.GpuHandle is null) return;
+        if (IsAvailable && _backend is RaylibBackend) CheckContext();
         if (IsAvailable && _backend is not null) _backend.ReleaseMesh(mesh);
         mesh.GpuHandle = null;
     }
@@ -38,6 +56,7 @@ public static class Graphics
     internal static void ReleaseTexture(Texture texture)
     {
         if (texture.GpuHandle is null) return;
+        if (IsAvailable && _backend is RaylibBackend) CheckContext();
         if (IsAvailable && _backend is not null) _backend.ReleaseTexture(texture);
         texture.GpuHandle = null;
     }

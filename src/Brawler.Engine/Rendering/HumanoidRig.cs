@@ -40,7 +40,7 @@ public sealed class HumanoidRig : Component
         ThighL, ShinL, FootL, ThighR, ShinR, FootR,
     };
 
-    private static readonly Dictionary<string, (Mesh mesh, Material material)> Cache = new();
+    private static readonly Dictionary<string, (Mesh mesh, Mesh closeUp, Material material)> Cache = new();
 
     /// <summary>The look it was built from.</summary>
     public RigStyle? style;
@@ -97,7 +97,7 @@ public sealed class HumanoidRig : Component
         var key = style.Key();
         if (!Cache.TryGetValue(key, out var built))
         {
-            built = (BuildMesh(style, L), new Material(style.name, Color.white)
+            built = (BuildMesh(style, L, false), BuildMesh(style, L, true), new Material(style.name, Color.white)
             {
                 outlineWidth = style.outline * style.height,
                 outlineDarkness = 0.18f,
@@ -108,6 +108,7 @@ public sealed class HumanoidRig : Component
 
         var smr = model.gameObject.AddComponent<SkinnedMeshRenderer>();
         smr.sharedMesh = built.mesh;
+        smr.closeUpMesh = built.closeUp;
         smr.sharedMaterial = built.material;
         smr.bones = bones;
         smr.rootBone = hips;
@@ -119,16 +120,22 @@ public sealed class HumanoidRig : Component
         return rig;
     }
 
-    /// <summary>The mesh alone (bone-local vertices, bone index in uv2.x), for tests and tools.</summary>
-    public static Mesh BuildMesh(RigStyle style) => BuildMesh(style, new Layout(style));
+    /// <summary>
+    /// The mesh alone (bone-local vertices, bone index in uv2.x), for tests and tools. The standard mesh is made for
+    /// figures at play distance (100-250 pixels tall); <paramref name="closeUp"/> adds rounder shapes and face detail
+    /// for menus and close shots.
+    /// </summary>
+    public static Mesh BuildMesh(RigStyle style, bool closeUp = false) => BuildMesh(style, new Layout(style), closeUp);
 
     private static int B(string boneName) => Array.IndexOf(BoneNames, boneName);
 
-    private static Mesh BuildMesh(RigStyle s, Layout L)
+    private static Mesh BuildMesh(RigStyle s, Layout L, bool fine)
     {
         var b = new MeshBuilder();
         float k = L.k;
         const int seg = 1;
+        // Without an outline the shells are left out altogether, which saves about a third of the vertices.
+        bool shells = s.outline > 0f;
 
         void Begin(string bone, Color c)
         {
@@ -136,39 +143,58 @@ public sealed class HumanoidRig : Component
             b.color = c;
         }
 
+        // Each outlined part is added twice: in detail for the body, coarsely for the shell (it is one dark colour
+        // and only its silhouette shows), which keeps a figure to a few thousand triangles.
         void RBox(string bone, Color c, Vector3 center, Vector3 size, float roundness, bool outline = true, int segments = seg)
         {
             Begin(bone, c);
-            int first = b.indexCount;
             float r = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.5f * roundness;
-            MeshFactory.AddRoundedBox(b, center, size, r, segments);
-            if (outline) b.AddOutlineShell(first);
+            // Big shapes (head, hair) get true rounding; everything else a bevelled block.
+            if (segments > 1) MeshFactory.AddRoundedBox(b, center, size, r, fine ? segments : 1);
+            else MeshFactory.AddBevelBox(b, center, size, r);
+            if (!outline || !shells) return;
+            b.shell = true;
+            MeshFactory.AddBevelBox(b, center, size, r);
+            b.shell = false;
+        }
+
+        void Block(string bone, Color c, in Matrix4x4 m)
+        {
+            Begin(bone, c);
+            b.Append(UnitCube, m, b.color);
         }
 
         void Capsule(string bone, Color c, float top, float bottom, float radius, bool outline = true, float z = 0f)
         {
             Begin(bone, c);
-            int first = b.indexCount;
             float len = MathF.Max(top - bottom + radius * 2f, radius * 2f);
-            MeshFactory.AddCapsule(b, new Vector3(0f, (top + bottom) * 0.5f, z), radius, len, 2, 8);
-            if (outline) b.AddOutlineShell(first);
+            var center = new Vector3(0f, (top + bottom) * 0.5f, z);
+            MeshFactory.AddCapsule(b, center, radius, len, fine ? 2 : 1, fine ? 7 : 6);
+            if (!outline || !shells) return;
+            b.shell = true;
+            MeshFactory.AddCapsule(b, center, radius, len, 1, fine ? 6 : 5);
+            b.shell = false;
         }
 
-        void Ball(string bone, Color c, Vector3 center, Vector3 radii, bool outline, int rings = 6, int slices = 8)
+        void Ball(string bone, Color c, Vector3 center, Vector3 radii, bool outline, int rings = 5, int slices = 8)
         {
             Begin(bone, c);
-            int first = b.indexCount;
-            var unit = MeshFactory.Sphere(1f, rings, slices);
-            b.Append(unit, Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center), b.color);
-            if (outline) b.AddOutlineShell(first);
+            var m = Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center);
+            b.Append(fine ? Sphere(rings, slices) : Sphere(Math.Max(3, rings - 1), Math.Max(5, slices - 2)), m, b.color);
+            if (!outline || !shells) return;
+            b.shell = true;
+            b.Append(Sphere(3, fine ? 6 : 5), m, b.color);
+            b.shell = false;
         }
 
-        void Piece(string bone, Color c, Mesh unit, in Matrix4x4 m, bool outline)
+        void Piece(string bone, Color c, Mesh unit, in Matrix4x4 m, Mesh? coarse)
         {
             Begin(bone, c);
-            int first = b.indexCount;
             b.Append(unit, m, b.color);
-            if (outline) b.AddOutlineShell(first);
+            if (coarse is null || !shells) return;
+            b.shell = true;
+            b.Append(coarse, m, b.color);
+            b.shell = false;
         }
 
         var dark = new Color(0.06f, 0.05f, 0.07f);
@@ -186,30 +212,28 @@ public sealed class HumanoidRig : Component
             var shoe = new Vector3(L.footW, L.footH, L.footL);
             RBox(foot, s.shoes, new Vector3(0f, -L.ankle + L.footH * 0.62f, L.footL * 0.5f - L.footBack), shoe, 0.9f);
             RBox(foot, Shade(s.shoes, 0.45f), new Vector3(0f, -L.ankle + L.footH * 0.12f, L.footL * 0.5f - L.footBack),
-                new Vector3(L.footW * 1.06f, L.footH * 0.26f, L.footL * 1.04f), 0.6f);
+                new Vector3(L.footW * 1.06f, L.footH * 0.26f, L.footL * 1.04f), 0.6f, false);
         }
 
         // ---- pelvis, waist, chest ----
         RBox(Hips, s.bottom, new Vector3(0f, -0.005f * k, 0f), new Vector3(L.pelvisW, 0.11f * k, L.pelvisD), 0.9f);
-        RBox(Hips, s.accent, new Vector3(0f, 0.04f * k, 0f), new Vector3(L.pelvisW * 1.03f, 0.028f * k, L.pelvisD * 1.04f), 0.9f);
+        RBox(Hips, s.accent, new Vector3(0f, 0.04f * k, 0f), new Vector3(L.pelvisW * 1.015f, 0.034f * k, L.pelvisD * 1.02f), 0.9f, false);
         // The waist reaches up into the chest's rounded bottom so the torso reads as one piece.
         RBox(Spine, s.top, new Vector3(0f, 0.075f * k, s.belly * 0.012f * k), new Vector3(L.waistW, 0.17f * k, L.waistD + s.belly * 0.035f * k), 0.7f);
         if (s.belly > 0f)
             Ball(Spine, s.top, new Vector3(0f, 0.045f * k, L.waistD * 0.28f + s.belly * 0.02f * k),
                 new Vector3(L.waistW * 0.48f, 0.075f * k, (0.05f + s.belly * 0.04f) * k), true);
         {
-            Begin(Chest, s.top);
-            int first = b.indexCount;
-            var torso = MeshFactory.RoundedBox(new Vector3(L.chestW, 0.2f * k, L.chestD), L.chestD * 0.45f, 2);
-            MeshFactory.Taper(torso, L.waistW / L.chestW * 1.02f, 0.95f);
-            b.Append(torso, Matrix4x4.CreateTranslation(0f, 0.085f * k, 0f), b.color);
-            b.AddOutlineShell(first);
+            var size = new Vector3(L.chestW, 0.2f * k, L.chestD);
+            var torso = MeshFactory.Taper(MeshFactory.RoundedBox(size, L.chestD * 0.45f, fine ? 2 : 1), L.waistW / L.chestW * 1.02f, 0.95f);
+            var coarse = MeshFactory.Taper(MeshFactory.BevelBox(size, L.chestD * 0.45f), L.waistW / L.chestW * 1.02f, 0.95f);
+            Piece(Chest, s.top, torso, Matrix4x4.CreateTranslation(0f, 0.085f * k, 0f), coarse);
         }
         if (s.topStyle == TopStyle.Jacket)
         {
             // Open jacket: the shirt shows down the front in the accent colour.
             RBox(Chest, s.accent, new Vector3(0f, 0.1f * k, L.chestD * 0.5f - 0.004f * k), new Vector3(L.chestW * 0.26f, 0.15f * k, 0.02f * k), 0.6f, false);
-            RBox(Chest, Shade(s.top, 0.8f), new Vector3(0f, 0.178f * k, -0.005f * k), new Vector3(L.chestW * 0.62f, 0.035f * k, L.chestD * 0.9f), 0.8f);
+            RBox(Chest, Shade(s.top, 0.8f), new Vector3(0f, 0.178f * k, -0.005f * k), new Vector3(L.chestW * 0.62f, 0.035f * k, L.chestD * 0.9f), 0.8f, false);
         }
         else if (s.topStyle == TopStyle.TShirt)
         {
@@ -231,12 +255,12 @@ public sealed class HumanoidRig : Component
             }
             Capsule(lower, longSleeves ? sleeve : s.skin, 0f, -L.lowerArm + L.lowerR, L.lowerR);
             if (longSleeves || s.gloves)
-                Capsule(lower, s.gloves ? s.accent : Shade(sleeve, 0.75f), -L.lowerArm * 0.72f, -L.lowerArm * 0.92f, L.lowerR * 1.15f);
+                Capsule(lower, s.gloves ? s.accent : Shade(sleeve, 0.75f), -L.lowerArm * 0.72f, -L.lowerArm * 0.92f, L.lowerR * 1.15f, false);
             // Fist: a chunky block with a thumb.
             var fist = new Vector3(L.fist * 0.92f, L.fist, L.fist * 1.02f);
             RBox(hand, handColor, new Vector3(0f, -L.fist * 0.45f, 0.004f * k), fist, 0.75f);
             float thumbSide = hand == HandL ? 1f : -1f;
-            Ball(hand, handColor, new Vector3(thumbSide * L.fist * 0.42f, -L.fist * 0.3f, L.fist * 0.28f), new Vector3(L.fist * 0.2f), true);
+            if (fine) Ball(hand, handColor, new Vector3(thumbSide * L.fist * 0.42f, -L.fist * 0.3f, L.fist * 0.28f), new Vector3(L.fist * 0.2f), false, 4, 6);
         }
 
         // ---- neck and head ----
@@ -246,28 +270,28 @@ public sealed class HumanoidRig : Component
         RBox(Head, s.skin, new Vector3(0f, hr * 0.98f, 0.01f * k), new Vector3(headW, hr * 2f, headD), 0.9f, true, 2);
         float front = 0.01f * k + headD * 0.5f;
         // Ears.
-        for (int e = -1; e <= 1; e += 2)
-            Ball(Head, Shade(s.skin, 0.92f), new Vector3(e * headW * 0.5f, hr * 0.95f, 0f), new Vector3(hr * 0.12f, hr * 0.22f, hr * 0.16f), true, 4, 6);
+        for (int e = -1; e <= 1 && fine; e += 2)
+            Ball(Head, Shade(s.skin, 0.92f), new Vector3(e * headW * 0.5f, hr * 0.95f, 0f), new Vector3(hr * 0.12f, hr * 0.22f, hr * 0.16f), false, 3, 6);
         // Eyes: big whites with dark pupils set a little proud of the face, so facing reads even in profile.
         for (int e = -1; e <= 1; e += 2)
         {
             float ex = e * hr * 0.36f, ey = hr * 1.06f;
-            Ball(Head, new Color(0.97f, 0.97f, 0.95f), new Vector3(ex, ey, front - hr * 0.07f), new Vector3(hr * 0.2f, hr * 0.25f, hr * 0.16f), false, 5, 8);
-            Ball(Head, dark, new Vector3(ex + e * hr * 0.015f, ey - hr * 0.02f, front + hr * 0.04f), new Vector3(hr * 0.1f, hr * 0.13f, hr * 0.07f), false, 4, 6);
+            Ball(Head, new Color(0.97f, 0.97f, 0.95f), new Vector3(ex, ey, front - hr * 0.07f), new Vector3(hr * 0.2f, hr * 0.25f, hr * 0.16f), false, 4, 6);
+            Ball(Head, dark, new Vector3(ex + e * hr * 0.015f, ey - hr * 0.02f, front + hr * 0.04f), new Vector3(hr * 0.1f, hr * 0.13f, hr * 0.07f), false, 3, 5);
             // Brows: thick, tilted down towards the nose when angry.
             float tilt = s.angryBrows ? -e * 0.38f : e * 0.08f;
             var brow = Matrix4x4.CreateScale(hr * 0.34f, hr * 0.085f, hr * 0.12f) * Matrix4x4.CreateRotationZ(tilt) *
                        Matrix4x4.CreateTranslation(ex, ey + hr * 0.33f, front - hr * 0.02f);
-            Piece(Head, Shade(s.hair, 0.85f), UnitBox, brow, false);
+            Block(Head, Shade(s.hair, 0.85f), brow);
         }
-        Ball(Head, Shade(s.skin, 0.9f), new Vector3(0f, hr * 0.78f, front + hr * 0.02f), new Vector3(hr * 0.1f, hr * 0.12f, hr * 0.1f), false, 4, 6);
-        RBox(Head, Shade(s.skin, 0.45f), new Vector3(0f, hr * 0.47f, front - hr * 0.03f), new Vector3(hr * 0.42f, hr * 0.06f, hr * 0.08f), 0.5f, false);
+        if (fine) Ball(Head, Shade(s.skin, 0.9f), new Vector3(0f, hr * 0.78f, front + hr * 0.02f), new Vector3(hr * 0.1f, hr * 0.12f, hr * 0.1f), false, 3, 6);
+        Block(Head, Shade(s.skin, 0.45f), Matrix4x4.CreateScale(hr * 0.42f, hr * 0.06f, hr * 0.08f) * Matrix4x4.CreateTranslation(0f, hr * 0.47f, front - hr * 0.03f));
         if (s.beard)
         {
             RBox(Head, s.hair, new Vector3(0f, hr * 0.38f, 0.01f * k + hr * 0.12f), new Vector3(headW * 1.04f, hr * 0.72f, headD * 0.86f), 0.8f);
             RBox(Head, s.hair, new Vector3(0f, hr * 0.62f, front - hr * 0.02f), new Vector3(hr * 0.72f, hr * 0.14f, hr * 0.12f), 0.6f, false);
         }
-        AddHair(s, hr, headW, headD, k, RBox, Piece);
+        AddHair(s, hr, headW, headD, k, fine, RBox, Piece);
         if (s.headband)
         {
             RBox(Head, s.accent, new Vector3(0f, hr * 1.6f, 0.005f * k), new Vector3(headW * 1.07f, hr * 0.17f, headD * 1.05f), 0.6f);
@@ -275,17 +299,21 @@ public sealed class HumanoidRig : Component
             {
                 var tail = Matrix4x4.CreateScale(hr * 0.14f, hr * 0.5f, hr * 0.08f) * Matrix4x4.CreateRotationX(0.9f + t * 0.3f) *
                            Matrix4x4.CreateRotationZ((t - 0.5f) * 0.5f) * Matrix4x4.CreateTranslation((t - 0.5f) * hr * 0.25f, hr * 1.3f, -headD * 0.62f);
-                Piece(Head, s.accent, UnitBox, tail, true);
+                Piece(Head, s.accent, UnitCube, tail, UnitCube);
             }
         }
-        return b.ToMesh("Rig " + s.name);
+        b.WeldIgnoringUv();
+        var mesh = b.ToMesh("Rig " + s.name + (fine ? " (close-up)" : ""));
+        // Figures are coloured by their vertices; without texture coordinates the GPU fetches less per vertex.
+        mesh.uv = Array.Empty<Vector2>();
+        return mesh;
     }
 
     private delegate void RBoxFn(string bone, Color c, Vector3 center, Vector3 size, float roundness, bool outline = true, int segments = 1);
 
-    private delegate void PieceFn(string bone, Color c, Mesh unit, in Matrix4x4 m, bool outline);
+    private delegate void PieceFn(string bone, Color c, Mesh unit, in Matrix4x4 m, Mesh? coarse);
 
-    private static void AddHair(RigStyle s, float hr, float headW, float headD, float k, RBoxFn rbox, PieceFn piece)
+    private static void AddHair(RigStyle s, float hr, float headW, float headD, float k, bool fine, RBoxFn rbox, PieceFn piece)
     {
         float z0 = 0.01f * k;
         switch (s.hairStyle)
@@ -293,20 +321,24 @@ public sealed class HumanoidRig : Component
             case HairStyle.Short:
             case HairStyle.Spiky:
             case HairStyle.Long:
-                rbox(Head, s.hair, new Vector3(0f, hr * 1.5f, z0 - hr * 0.08f), new Vector3(headW * 1.08f, hr * 1.08f, headD * 1.02f), 0.95f, true, 2);
+                // The hair stays above the brows and a little back from the face, or its outline crosses the eyes.
+                rbox(Head, s.hair, new Vector3(0f, hr * 1.62f, z0 - hr * 0.14f), new Vector3(headW * 1.08f, hr * 0.9f, headD * 0.98f), 0.95f, true, 2);
+                rbox(Head, s.hair, new Vector3(0f, hr * 1.05f, z0 - headD * 0.3f), new Vector3(headW * 1.04f, hr * 1.1f, headD * 0.5f), 0.9f);
                 if (s.hairStyle == HairStyle.Long)
                     rbox(Head, s.hair, new Vector3(0f, hr * 0.8f, z0 - headD * 0.42f), new Vector3(headW * 1.04f, hr * 1.5f, hr * 0.5f), 0.8f);
                 if (s.hairStyle == HairStyle.Spiky)
                 {
-                    var cone = MeshFactory.Cone(1f, 1f, 6);
-                    for (int i = 0; i < 7; i++)
+                    var cone = MeshFactory.Cone(1f, 1f, fine ? 5 : 4);
+                    var coarseCone = MeshFactory.Cone(1f, 1f, 4);
+                    int spikes = fine ? 7 : 5;
+                    for (int i = 0; i < spikes; i++)
                     {
-                        float a = (i - 3) * 0.32f;
+                        float a = (i - (spikes - 1) * 0.5f) * (fine ? 0.32f : 0.42f);
                         float back = i % 2 == 0 ? 0.1f : -0.25f;
                         var m = Matrix4x4.CreateScale(hr * 0.26f, hr * 0.6f, hr * 0.26f) * Matrix4x4.CreateTranslation(0f, hr * 0.3f, 0f) *
                                 Matrix4x4.CreateRotationX(-0.55f + back) * Matrix4x4.CreateRotationZ(a) *
                                 Matrix4x4.CreateTranslation(0f, hr * 1.62f, z0 - hr * 0.1f + back * hr);
-                        piece(Head, s.hair, cone, m, true);
+                        piece(Head, s.hair, cone, m, coarseCone);
                     }
                 }
                 break;
@@ -320,7 +352,15 @@ public sealed class HumanoidRig : Component
         }
     }
 
-    private static readonly Mesh UnitBox = MeshFactory.RoundedBox(Vector3.One, 0.3f, 1);
+    private static readonly Mesh UnitCube = MeshFactory.Box(Vector3.One);
+    private static readonly Dictionary<int, Mesh> Spheres = new();
+
+    private static Mesh Sphere(int rings, int slices)
+    {
+        int key = rings * 100 + slices;
+        if (!Spheres.TryGetValue(key, out var m)) Spheres[key] = m = MeshFactory.Sphere(1f, rings, slices);
+        return m;
+    }
 
     private static Color Shade(Color c, float f) => new(c.r * f, c.g * f, c.b * f, c.a);
 

@@ -41,6 +41,7 @@ public sealed class Material
         unlit = source.unlit;
         fog = source.fog;
         doubleSided = source.doubleSided;
+        _renderQueue = source._renderQueue;
     }
 
     public string name;
@@ -87,8 +88,17 @@ public sealed class Material
     /// <summary>Both sides of each triangle are drawn.</summary>
     public bool doubleSided;
 
-    /// <summary>2000 for opaque materials, 3000 for transparent ones.</summary>
-    public int renderQueue => transparent ? 3000 : 2000;
+    private int _renderQueue = -1;
+
+    /// <summary>
+    /// Drawing order class: 2000 for opaque and 3000 for transparent materials unless set. Among see-through
+    /// things lower queues draw first (ground decals below 3000), then lower sorting orders, then farther ones.
+    /// </summary>
+    public int renderQueue
+    {
+        get => _renderQueue >= 0 ? _renderQueue : transparent ? 3000 : 2000;
+        set => _renderQueue = value;
+    }
 
     public Material Clone() => new(this);
 
@@ -102,11 +112,16 @@ public sealed class Material
         emissionColor == other.emissionColor && textureGlow == other.textureGlow && rim == other.rim &&
         outlineWidth == other.outlineWidth && outlineDarkness == other.outlineDarkness &&
         transparent == other.transparent && blendMode == other.blendMode && unlit == other.unlit &&
-        fog == other.fog && doubleSided == other.doubleSided && (!transparent || color.a == other.color.a);
+        fog == other.fog && doubleSided == other.doubleSided && renderQueue == other.renderQueue &&
+        (!transparent || color.a == other.color.a);
 
-    /// <summary>The shared material for soft blob shadows (black, half see-through, unlit, no fog).</summary>
+    /// <summary>
+    /// The shared material for soft blob shadows (dark, see-through, unlit, no fog; the soft edge comes from the
+    /// disc's vertex alpha). Its queue puts shadows before other see-through things, so they share one draw.
+    /// </summary>
     public static Material BlobShadow => _blobShadow ??= new Material("BlobShadow", new Color(0.02f, 0.01f, 0.04f, 0.7f))
     {
+        renderQueue = 2990,
         transparent = true,
         unlit = true,
         fog = false,

@@ -22,6 +22,12 @@ public sealed class MeshBuilder
     /// <summary>The second coordinate set given to vertices added without one (rigs put the bone index in x).</summary>
     public Vector2 uv2;
 
+    /// <summary>
+    /// While set, everything added becomes outline shell: vertices get uv2.y = 1 and triangles are wound inside out.
+    /// Shells only need the silhouette, so a coarser copy of a part does (see <see cref="AddOutlineShell"/>).
+    /// </summary>
+    public bool shell;
+
     public int vertexCount => _positions.Count;
 
     public int indexCount => _indices.Count;
@@ -32,7 +38,7 @@ public sealed class MeshBuilder
         _positions.Add(position);
         _normals.Add(normal);
         _uv.Add(uv);
-        _uv2.Add(uv2);
+        _uv2.Add(shell ? new Vector2(uv2.X, 1f) : uv2);
         _colors.Add(color);
         if (color != Color32.white) _hasColors = true;
         return _positions.Count - 1;
@@ -42,8 +48,8 @@ public sealed class MeshBuilder
     public void AddTriangle(int a, int b, int c)
     {
         _indices.Add(a);
-        _indices.Add(b);
-        _indices.Add(c);
+        _indices.Add(shell ? c : b);
+        _indices.Add(shell ? b : c);
     }
 
     /// <summary>
@@ -96,7 +102,8 @@ public sealed class MeshBuilder
             float len = n.Length();
             _normals.Add(len > 1e-12f ? n / len : Vector3.UnitY);
             _uv.Add(i < uvs.Length ? uvs[i] * uvScale : Vector2.Zero);
-            _uv2.Add(keepUv2 && i < uv2s.Length ? uv2s[i] : uv2);
+            var second = keepUv2 && i < uv2s.Length ? uv2s[i] : uv2;
+            _uv2.Add(shell ? new Vector2(second.X, 1f) : second);
             var c = i < cols.Length ? cols[i] : Color32.white;
             if (!white) c = Color32.Multiply(c, tint);
             _colors.Add(c);
@@ -139,6 +146,53 @@ public sealed class MeshBuilder
             AddTriangle(_indices[i] + offset, _indices[i + 2] + offset, _indices[i + 1] + offset);
     }
 
+    /// <summary>
+    /// Merges vertices that agree in position, normal, colour and second coordinates, ignoring the first texture
+    /// coordinates (for untextured meshes: the seams of boxes and spheres then stop costing vertices).
+    /// </summary>
+    public void WeldIgnoringUv()
+    {
+        var map = new Dictionary<(Vector3, Vector3, Color32, Vector2), int>();
+        var remap = new int[_positions.Count];
+        var pos = new List<Vector3>();
+        var nor = new List<Vector3>();
+        var uv1 = new List<Vector2>();
+        var uv2s = new List<Vector2>();
+        var col = new List<Color32>();
+        for (int i = 0; i < _positions.Count; i++)
+        {
+            var key = (Quantize(_positions[i]), Quantize(_normals[i]), _colors[i], _uv2[i]);
+            if (!map.TryGetValue(key, out int j))
+            {
+                j = pos.Count;
+                map[key] = j;
+                pos.Add(_positions[i]);
+                nor.Add(_normals[i]);
+                uv1.Add(_uv[i]);
+                uv2s.Add(_uv2[i]);
+                col.Add(_colors[i]);
+            }
+            remap[i] = j;
+        }
+        _positions.Clear(); _positions.AddRange(pos);
+        _normals.Clear(); _normals.AddRange(nor);
+        _uv.Clear(); _uv.AddRange(uv1);
+        _uv2.Clear(); _uv2.AddRange(uv2s);
+        _colors.Clear(); _colors.AddRange(col);
+        var old = _indices.ToArray();
+        _indices.Clear();
+        for (int t = 0; t + 2 < old.Length; t += 3)
+        {
+            int a = remap[old[t]], b = remap[old[t + 1]], c = remap[old[t + 2]];
+            if (a == b || b == c || a == c) continue;
+            _indices.Add(a);
+            _indices.Add(b);
+            _indices.Add(c);
+        }
+    }
+
+    private static Vector3 Quantize(Vector3 v) => new(MathF.Round(v.X * 1e4f) / 1e4f, MathF.Round(v.Y * 1e4f) / 1e4f, MathF.Round(v.Z * 1e4f) / 1e4f);
+
     /// <summary>Empties the builder for reuse.</summary>
     public void Clear()
     {
@@ -151,6 +205,7 @@ public sealed class MeshBuilder
         _hasColors = false;
         color = Color32.white;
         uv2 = default;
+        shell = false;
     }
 
     /// <summary>Makes the mesh (with bounds). Vertex colours are kept only when some vertex is not white.</summary>

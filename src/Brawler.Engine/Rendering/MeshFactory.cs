@@ -94,6 +94,84 @@ public static class MeshFactory
         }
     }
 
+    /// <summary>
+    /// A box with bevelled edges: flat faces, one strip per edge and one triangle per corner (24 vertices, 44
+    /// triangles). Vertices carry their face normals, so the strips and corners shade smoothly: at figure sizes it
+    /// reads like a rounded box at well under half the triangles.
+    /// </summary>
+    public static Mesh BevelBox(Vector3 size, float bevel)
+    {
+        var b = new MeshBuilder();
+        AddBevelBox(b, Vector3.Zero, size, bevel);
+        return b.ToMesh("BevelBox");
+    }
+
+    /// <summary>Appends a bevelled box centred on <paramref name="center"/> to a builder.</summary>
+    public static void AddBevelBox(MeshBuilder b, Vector3 center, Vector3 size, float bevel)
+    {
+        var h = size * 0.5f;
+        float r = MathF.Min(bevel, MathF.Min(h.X, MathF.Min(h.Y, h.Z)) * 0.999f);
+        var inner = h - new Vector3(r);
+        // Vertex of face (axis, sign) at box corner (sx, sy, sz): on the face plane, over the inner box's corner.
+        // A face only has the four corners on its own side.
+        var ids = new int[3 * 2 * 8];
+        int Index(int axis, int sign, int sx, int sy, int sz) => ids[(axis * 2 + sign) * 8 + sx * 4 + sy * 2 + sz];
+        for (int axis = 0; axis < 3; axis++)
+            for (int sign = 0; sign < 2; sign++)
+                for (int sx = 0; sx < 2; sx++)
+                    for (int sy = 0; sy < 2; sy++)
+                        for (int sz = 0; sz < 2; sz++)
+                        {
+                            int own = axis == 0 ? sx : axis == 1 ? sy : sz;
+                            if (own != sign) continue;
+                            var corner = new Vector3(sx == 0 ? -inner.X : inner.X, sy == 0 ? -inner.Y : inner.Y, sz == 0 ? -inner.Z : inner.Z);
+                            var n = Vector3.Zero;
+                            float f = sign == 0 ? -1f : 1f;
+                            if (axis == 0) { corner.X = f * h.X; n.X = f; }
+                            else if (axis == 1) { corner.Y = f * h.Y; n.Y = f; }
+                            else { corner.Z = f * h.Z; n.Z = f; }
+                            ids[(axis * 2 + sign) * 8 + sx * 4 + sy * 2 + sz] = b.AddVertex(center + corner, n, new Vector2(sx, sy));
+                        }
+        for (int axis = 0; axis < 3; axis++)
+            for (int sign = 0; sign < 2; sign++)
+            {
+                int u = (axis + 1) % 3, v = (axis + 2) % 3;
+                int C(int cu, int cv)
+                {
+                    var s3 = new int[3];
+                    s3[axis] = sign;
+                    s3[u] = cu;
+                    s3[v] = cv;
+                    return Index(axis, sign, s3[0], s3[1], s3[2]);
+                }
+                b.AddQuadFacingNormals(C(0, 0), C(1, 0), C(1, 1), C(0, 1));
+            }
+        // Edge strips: between face (a, sa) and face (c, sc), along the third axis.
+        for (int a = 0; a < 3; a++)
+            for (int c = a + 1; c < 3; c++)
+            {
+                int along = 3 - a - c;
+                for (int sa = 0; sa < 2; sa++)
+                    for (int sc = 0; sc < 2; sc++)
+                    {
+                        int V(int face, int faceSign, int t)
+                        {
+                            var s3 = new int[3];
+                            s3[a] = sa;
+                            s3[c] = sc;
+                            s3[along] = t;
+                            return Index(face, faceSign, s3[0], s3[1], s3[2]);
+                        }
+                        b.AddQuadFacingNormals(V(a, sa, 0), V(a, sa, 1), V(c, sc, 1), V(c, sc, 0));
+                    }
+            }
+        // Corner triangles.
+        for (int sx = 0; sx < 2; sx++)
+            for (int sy = 0; sy < 2; sy++)
+                for (int sz = 0; sz < 2; sz++)
+                    b.AddTriangleFacingNormals(Index(0, sx, sx, sy, sz), Index(1, sy, sx, sy, sz), Index(2, sz, sx, sy, sz));
+    }
+
     /// <summary>A UV sphere: (rings + 1) x (slices + 1) vertices.</summary>
     public static Mesh Sphere(float radius, int rings = 12, int slices = 16)
     {

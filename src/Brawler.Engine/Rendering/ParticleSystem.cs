@@ -121,6 +121,9 @@ public sealed class ParticleSystem : Behaviour, IRegistrySlot
 
     public BlendMode blendMode = BlendMode.Alpha;
 
+    /// <summary>Order among see-through things before distance (as <see cref="Renderer.sortingOrder"/>).</summary>
+    public int sortingOrder;
+
     /// <summary>The sprite (a soft dot by default); null draws solid squares (debris, chips).</summary>
     public Texture? texture = DefaultTexture;
 

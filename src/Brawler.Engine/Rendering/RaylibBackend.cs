@@ -16,7 +16,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
     private const int QuadsMode = 0x0007;
     private const int TexWrapS = 0x2802, TexWrapT = 0x2803, TexMagFilter = 0x2800, TexMinFilter = 0x2801;
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
-    private const int FilterNearest = 0x2600, FilterLinear = 0x2601, FilterMipLinear = 0x2703, WrapRepeat = 0x2901;
+    private const int FilterNearest = 0x2600, FilterLinear = 0x2601, FilterLinearMipNearest = 0x2701, WrapRepeat = 0x2901;
 
     private sealed class GpuMesh
     {
@@ -58,6 +58,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
     private Matrix4x4 _savedProjection;
     private Matrix4x4 _savedModelview;
     private bool _inImmediate;
+    private bool _skyPending;
     private bool _immediateMatrices;
     private uint _immediateTexture;
     private BlendMode _immediateBlend;
@@ -74,7 +75,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
 
     private static Program Load(bool skinned)
     {
-        var sh = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(skinned), LitShaderSource.Fragment);
+        var sh = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(skinned), LitShaderSource.Fragment(skinned));
         if (!Raylib.IsShaderValid(sh)) throw new InvalidOperationException("the lit shader did not compile (" + (skinned ? "rig" : "mesh") + ")");
         var p = new Program
         {
@@ -122,11 +123,11 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         _currentMaterial = null;
         _currentTexture = 0;
         _cullState = -1;
+        _skyPending = clear && view.clearFlags == CameraClearFlags.Skybox;
         if (clear)
         {
             var bg = view.clearFlags == CameraClearFlags.SolidColor ? view.background : RenderSettings.skyHorizonColor;
             Raylib.ClearBackground(ToRl(bg));
-            if (view.clearFlags == CameraClearFlags.Skybox) DrawSky(view);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -143,24 +144,50 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         _immediateMatrices = false;
     }
 
-    private static void DrawSky(in RenderView view)
+    // The sky goes in after the opaque scene, on the far plane with the depth test on, so only pixels that nothing
+    // covered are painted: on a software rasteriser a full-screen layer under the street is not free.
+    private void DrawSkyBehind()
     {
-        int w = view.width, h = view.height;
-        // Screen y grows downwards here; the horizon value counts from the bottom.
-        int horizonY = (int)MathF.Round((1f - Math.Clamp(view.horizon, -0.5f, 1.5f)) * h);
-        var top = ToRl(RenderSettings.skyTopColor);
-        var mid = ToRl(RenderSettings.skyHorizonColor);
-        var bottom = ToRl(RenderSettings.skyBottomColor);
-        int glowBand = h / 10;
-        if (horizonY > 0)
-        {
-            // A soft glow sits just above the horizon line, then the sky deepens upwards.
-            var upper = ToRl(Color.Lerp(RenderSettings.skyHorizonColor, RenderSettings.skyTopColor, 0.55f));
-            int bandTop = Math.Max(0, horizonY - glowBand);
-            Raylib.DrawRectangleGradientV(0, Math.Min(0, horizonY - h), w, bandTop - Math.Min(0, horizonY - h), top, upper);
-            Raylib.DrawRectangleGradientV(0, bandTop, w, horizonY - bandTop, upper, mid);
-        }
-        if (horizonY < h) Raylib.DrawRectangleGradientV(0, Math.Max(0, horizonY), w, h - Math.Max(0, horizonY), mid, bottom);
+        var view = _view;
+        Rlgl.DrawRenderBatchActive();
+        var proj = Rlgl.GetMatrixProjection();
+        var mv = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        // Heights in clip space (-1 bottom .. 1 top): deep sky at the top, a warm band just above the horizon,
+        // the lower colour below it.
+        float horizon = Math.Clamp(view.horizon, -0.5f, 1.5f) * 2f - 1f;
+        // The warm glow reaches well up, so it still shows above a skyline that hides the horizon itself.
+        float band = horizon + 0.6f;
+        Color top = RenderSettings.skyTopColor, mid = RenderSettings.skyHorizonColor, bottom = RenderSettings.skyBottomColor;
+        var upper = Color.Lerp(mid, top, 0.6f);
+        Rlgl.Begin(QuadsMode);
+        SkyBand(1f, top, MathF.Min(1f, band), upper);
+        SkyBand(MathF.Min(1f, band), upper, horizon, mid);
+        SkyBand(horizon, mid, -1f, bottom);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        DrawCalls++;
+        Rlgl.SetMatrixProjection(proj);
+        Rlgl.SetMatrixModelView(mv);
+        Rlgl.EnableDepthMask();
+        _cullState = -1;
+    }
+
+    private static void SkyBand(float yTop, Color top, float yBottom, Color bottom)
+    {
+        if (yTop <= yBottom) return;
+        // Clip-space depth 1 is the far plane: drawn only where the depth buffer still holds its cleared value.
+        var ct = (Color32)top;
+        var cb = (Color32)bottom;
+        Vertex(new Vector3(-1f, yBottom, 1f), Vector2.Zero, cb);
+        Vertex(new Vector3(1f, yBottom, 1f), Vector2.Zero, cb);
+        Vertex(new Vector3(1f, yTop, 1f), Vector2.Zero, ct);
+        Vertex(new Vector3(-1f, yTop, 1f), Vector2.Zero, ct);
     }
 
     public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 model)
@@ -352,6 +379,14 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
     public void EndScene()
     {
         FlushImmediate();
+        if (_skyPending)
+        {
+            _skyPending = false;
+            if (_current is not null) Rlgl.DisableShader();
+            Rlgl.DisableVertexArray();
+            _current = null;
+            DrawSkyBehind();
+        }
         Rlgl.DrawRenderBatchActive();
         if (_immediateMatrices)
         {
@@ -410,7 +445,8 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         var m = new Raylib_cs.Mesh(n, indices / 3);
         m.AllocVertices();
         m.AllocNormals();
-        m.AllocTexCoords();
+        // Meshes without texture coordinates (rigs) upload none: one attribute less per vertex to fetch.
+        if (mesh.uv.Length > 0) m.AllocTexCoords();
         m.AllocTexCoords2();
         m.AllocColors();
         m.AllocIndices();
@@ -427,12 +463,12 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         int n = mesh.vertexCount;
         var pos = new Span<Vector3>(m.Vertices, n);
         var nor = new Span<Vector3>(m.Normals, n);
-        var uv = new Span<Vector2>(m.TexCoords, n);
+        var uv = m.TexCoords is null ? Span<Vector2>.Empty : new Span<Vector2>(m.TexCoords, n);
         var uv2 = new Span<Vector2>(m.TexCoords2, n);
         var col = new Span<Color32>(m.Colors, n);
         mesh.vertices.AsSpan().CopyTo(pos);
         CopyOr(mesh.normals, nor, Vector3.UnitY);
-        CopyOr(mesh.uv, uv, Vector2.Zero);
+        if (uv.Length > 0) CopyOr(mesh.uv, uv, Vector2.Zero);
         CopyOr(mesh.uv2, uv2, Vector2.Zero);
         CopyOr(mesh.colors32, col, Color32.white);
         var idx = new Span<ushort>(m.Indices, mesh.triangles.Length);
@@ -456,7 +492,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         Fill(m, mesh);
         int n = mesh.vertexCount;
         Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexVertices, m.Vertices, n * 12, 0);
-        Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexTexCoords, m.TexCoords, n * 8, 0);
+        if (m.TexCoords is not null) Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexTexCoords, m.TexCoords, n * 8, 0);
         Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexNormals, m.Normals, n * 12, 0);
         Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexColors, m.Colors, n * 4, 0);
         Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexTexCoords2, m.TexCoords2, n * 8, 0);
@@ -468,7 +504,8 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         // The GPU holds the data now; raylib's unload frees whatever pointers remain, so clear them.
         Raylib.MemFree(m.Vertices); m.Vertices = null;
         Raylib.MemFree(m.Normals); m.Normals = null;
-        Raylib.MemFree(m.TexCoords); m.TexCoords = null;
+        if (m.TexCoords is not null) Raylib.MemFree(m.TexCoords);
+        m.TexCoords = null;
         Raylib.MemFree(m.TexCoords2); m.TexCoords2 = null;
         Raylib.MemFree(m.Colors); m.Colors = null;
         Raylib.MemFree(m.Indices); m.Indices = null;
@@ -488,7 +525,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         uint id;
         fixed (Color32* px = tex.pixels)
             id = Rlgl.LoadTexture(px, tex.width, tex.height, PixelFormat.UncompressedR8G8B8A8, 1);
-        bool mips = tex.filterMode == FilterMode.Trilinear && tex.width > 1 && tex.height > 1;
+        bool mips = tex.filterMode == FilterMode.Mipmapped && tex.width > 1 && tex.height > 1;
         if (mips)
         {
             int levels = 1;
@@ -497,7 +534,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         Rlgl.TextureParameters(id, TexWrapS, WrapRepeat);
         Rlgl.TextureParameters(id, TexWrapT, WrapRepeat);
         Rlgl.TextureParameters(id, TexMagFilter, tex.filterMode == FilterMode.Point ? FilterNearest : FilterLinear);
-        Rlgl.TextureParameters(id, TexMinFilter, mips ? FilterMipLinear : tex.filterMode == FilterMode.Point ? FilterNearest : FilterLinear);
+        Rlgl.TextureParameters(id, TexMinFilter, mips ? FilterLinearMipNearest : tex.filterMode == FilterMode.Point ? FilterNearest : FilterLinear);
         tex.GpuHandle = new GpuTexture { id = id, version = tex.Version, owner = this };
         _currentTexture = 0;
         return id;

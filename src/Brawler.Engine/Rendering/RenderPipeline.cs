@@ -19,7 +19,7 @@ internal static class RenderPipeline
     private static Renderer[] _opaque = new Renderer[256];
     private static float[] _opaqueKeys = new float[256];
     private static TransparentItem[] _transparent = new TransparentItem[128];
-    private static float[] _transparentKeys = new float[128];
+    private static double[] _transparentKeys = new double[128];
     private static int _opaqueCount;
     private static int _transparentCount;
     private static RenderView _view;
@@ -32,6 +32,7 @@ internal static class RenderPipeline
     internal static void WorldPass()
     {
         if (!Graphics.IsAvailable) return;
+        Graphics.CheckContext();
         RenderWorld(Graphics.Backend, Screen.width, Screen.height);
     }
 
@@ -118,7 +119,7 @@ internal static class RenderPipeline
             r.isVisible = visible;
             if (!visible) continue;
             float d = Vector3.DistanceSquared(b.center, camPos);
-            if (mat.transparent) AddTransparent(new TransparentItem { renderer = r }, d);
+            if (mat.transparent) AddTransparent(new TransparentItem { renderer = r }, mat.renderQueue, r.sortingOrder, d);
             else
             {
                 if (_opaqueCount == _opaque.Length)
@@ -138,13 +139,13 @@ internal static class RenderPipeline
             if (p.particleCount == 0 || !p.isActiveAndEnabled || (mask & (1 << p.gameObject.layer)) == 0) continue;
             var b = p.worldBounds;
             if (!_frustum.Intersects(b)) continue;
-            AddTransparent(new TransparentItem { particles = p }, Vector3.DistanceSquared(b.center, camPos));
+            AddTransparent(new TransparentItem { particles = p }, 3000, p.sortingOrder, Vector3.DistanceSquared(b.center, camPos));
         }
         Array.Sort(_opaqueKeys, _opaque, 0, _opaqueCount);
         Array.Sort(_transparentKeys, _transparent, 0, _transparentCount);
     }
 
-    private static void AddTransparent(TransparentItem item, float distanceSquared)
+    private static void AddTransparent(TransparentItem item, int queue, int order, float distanceSquared)
     {
         if (_transparentCount == _transparent.Length)
         {
@@ -152,8 +153,10 @@ internal static class RenderPipeline
             Array.Resize(ref _transparentKeys, _transparentKeys.Length * 2);
         }
         _transparent[_transparentCount] = item;
-        // Farthest first: sort ascending on the negated distance.
-        _transparentKeys[_transparentCount] = -distanceSquared;
+        // Lower queue, then lower order, then farthest first: one ascending key. The distance part stays below
+        // 1e7 (3 km), the order within +-500, so the parts cannot overlap in a double.
+        double klass = queue * 1000.0 + Math.Clamp(order, -500, 499);
+        _transparentKeys[_transparentCount] = klass * 1e7 - Math.Min(distanceSquared, 9.9e6f);
         _transparentCount++;
     }
 

@@ -65,7 +65,7 @@ public static class RenderSettings
         rimColor = new Color(0.45f, 0.7f, 1f);
         rimPower = 3f;
         fog = true;
-        fogColor = new Color(0.42f, 0.3f, 0.4f);
+        fogColor = new Color(0.36f, 0.25f, 0.38f);
         fogStartDistance = 14f;
         fogEndDistance = 70f;
         fogMaxDensity = 0.75f;

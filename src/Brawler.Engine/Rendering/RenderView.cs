@@ -20,6 +20,9 @@ internal struct RenderView
     /// <summary>Where the horizon crosses the screen, 0 bottom .. 1 top (may lie outside).</summary>
     public float horizon;
 
+    /// <summary>Tangent of half the vertical field of view.</summary>
+    public float tanHalfFov;
+
     public static RenderView From(Camera cam, int width, int height)
     {
         var t = cam.transform;
@@ -39,6 +42,7 @@ internal struct RenderView
         v.view = Matrix4x4.CreateLookAt(pos, pos + v.forward, v.up);
         v.projection = Camera.Perspective(cam.fieldOfView, width / (float)height, cam.nearClipPlane, cam.farClipPlane);
         v.viewProjection = v.view * v.projection;
+        v.tanHalfFov = MathF.Tan(cam.fieldOfView * 0.5f * Mathf.Deg2Rad);
         // The horizon is where directions with no height meet the screen: project the level forward direction.
         var flat = new Vector3(v.forward.X, 0f, v.forward.Z);
         if (flat.LengthSquared() < 1e-8f) v.horizon = v.forward.Y < 0f ? 2f : -1f;

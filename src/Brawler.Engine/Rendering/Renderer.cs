@@ -15,6 +15,9 @@ public abstract class Renderer : Behaviour, IRegistrySlot
     /// <summary>Informational: whether this object should get a blob shadow (the level builder reads it).</summary>
     public bool castShadows = true;
 
+    /// <summary>See-through renderers and particles draw in this order first, back to front second (shadows -10).</summary>
+    public int sortingOrder;
+
     int IRegistrySlot.RegistrySlot { get => _slot; set => _slot = value; }
 
     /// <summary>

@@ -22,6 +22,12 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>Radius around the root bone that holds the whole figure in any pose.</summary>
     public float boundsRadius = 1.5f;
 
+    /// <summary>A finer mesh with the same bones, drawn instead when the figure is big on screen (optional).</summary>
+    public Mesh? closeUpMesh;
+
+    /// <summary>On-screen height in pixels of the bounds sphere from which <see cref="closeUpMesh"/> is drawn.</summary>
+    public float closeUpPixels = 400f;
+
     public override Bounds bounds
     {
         get
@@ -47,6 +53,19 @@ public sealed class SkinnedMeshRenderer : Renderer
             _palette[i * 3 + 1] = new Vector4(m.M12, m.M22, m.M32, m.M42);
             _palette[i * 3 + 2] = new Vector4(m.M13, m.M23, m.M33, m.M43);
         }
-        backend.DrawSkinned(sharedMesh, sharedMaterial, _palette);
+        backend.DrawSkinned(ChooseMesh(RenderPipeline.LastView), sharedMaterial, _palette);
+    }
+
+    /// <summary>The mesh to draw for a view: the close-up one when the figure covers enough of the screen.</summary>
+    internal Mesh ChooseMesh(in RenderView view)
+    {
+        if (closeUpMesh is null) return sharedMesh!;
+        var t = rootBone ?? transform;
+        float z = Vector3.Dot(t.position - view.position, view.forward);
+        if (z <= 1e-3f) return sharedMesh!;
+        var s = t.lossyScale;
+        float scale = MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+        float pixels = 2f * boundsRadius * scale / (z * 2f * view.tanHalfFov) * view.height;
+        return pixels >= closeUpPixels ? closeUpMesh : sharedMesh!;
     }
 }

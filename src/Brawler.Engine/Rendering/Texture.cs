@@ -25,7 +25,7 @@ public sealed class Texture
     /// <summary>Row-major pixels, row 0 at the bottom. Call <see cref="Apply"/> after editing.</summary>
     public Color32[] pixels { get; }
 
-    public FilterMode filterMode = FilterMode.Trilinear;
+    public FilterMode filterMode = FilterMode.Mipmapped;
 
     /// <summary>Bumped by <see cref="Apply"/>; the GPU copy is refreshed when it lags behind.</summary>
     internal int Version { get; private set; }

@@ -26,6 +26,7 @@ public struct LayerMask
         names[9] = "Enemy";
         names[10] = "DestroyableObject";
         names[11] = "Environment";
+        names[12] = "Wall";
         return names;
     }
 

@@ -1,13 +1,10 @@
 using System.Buffers;
-using System.Reflection;
 
 namespace Brawler.Engine;
 
 /// <summary>Delivers named messages to every component of an object.</summary>
 internal static class MessageDispatcher
 {
-    // One-element argument arrays are reused; a stack because a receiver may send messages of its own.
-    private static readonly Stack<object?[]> ArgumentArrays = new();
 
     internal static void Send(GameObject go, string methodName, object? value, SendMessageOptions options)
     {
@@ -25,39 +22,24 @@ internal static class MessageDispatcher
                 if (c.destroyed) continue;
                 var target = MethodCache.FindMessageTarget(c.GetType(), methodName);
                 if (target is null) continue;
-                MethodInfo? method;
-                object?[]? args = null;
                 if (value is not null && target.withArgument is not null && MethodCache.CanPass(value, target.argumentType!))
                 {
-                    method = target.withArgument;
-                    args = RentArgs(MethodCache.Coerce(value, target.argumentType!));
+                    received = true;
+                    Call(c, target, true, MethodCache.Coerce(value, target.argumentType!));
                 }
                 else if (target.withoutArgument is not null)
                 {
-                    method = target.withoutArgument;
+                    received = true;
+                    Call(c, target, false, null);
                 }
                 else if (value is null && target.withArgument is not null)
                 {
-                    method = target.withArgument;
-                    args = RentArgs(MethodCache.Coerce(null, target.argumentType!));
+                    received = true;
+                    Call(c, target, true, MethodCache.Coerce(null, target.argumentType!));
                 }
                 else
                 {
                     Debug.Log("SendMessage " + methodName + " has a parameter of the wrong type on " + c.GetType().Name);
-                    continue;
-                }
-                received = true;
-                try
-                {
-                    Call(c, method, args);
-                }
-                finally
-                {
-                    if (args is not null)
-                    {
-                        args[0] = null;
-                        ArgumentArrays.Push(args);
-                    }
                 }
             }
         }
@@ -70,24 +52,27 @@ internal static class MessageDispatcher
             Debug.Log("SendMessage " + methodName + " has no receiver!");
     }
 
-    private static object?[] RentArgs(object? value)
+    private static void Call(Component c, MethodCache.MessageTarget target, bool withArgument, object? argument)
     {
-        var args = ArgumentArrays.Count > 0 ? ArgumentArrays.Pop() : new object?[1];
-        args[0] = value;
-        return args;
-    }
-
-    private static void Call(Component c, MethodInfo method, object?[]? args)
-    {
+        if (World.RethrowExceptions)
+        {
+            Invoke(c, target, withArgument, argument);
+            return;
+        }
         try
         {
-            method.Invoke(c, args);
+            Invoke(c, target, withArgument, argument);
         }
-        catch (TargetInvocationException e) when (e.InnerException is not null)
+        catch (Exception e)
         {
-            if (World.RethrowExceptions) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerException).Throw();
             World.LoggedExceptions++;
-            Debug.LogError(e.InnerException.ToString());
+            Debug.LogError(e.ToString());
         }
+    }
+
+    private static void Invoke(Component c, MethodCache.MessageTarget target, bool withArgument, object? argument)
+    {
+        if (withArgument) target.CallWith(c, argument);
+        else target.CallWithout(c);
     }
 }

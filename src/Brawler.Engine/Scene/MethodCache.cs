@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Brawler.Engine;
@@ -11,6 +12,30 @@ internal static class MethodCache
         public MethodInfo? withoutArgument;
         public MethodInfo? withArgument;
         public Type? argumentType;
+        private Action<object>? _callWithout;
+        private Action<object, object?>? _callWith;
+
+        /// <summary>Calls the method without an argument through a delegate compiled once (no reflection per call).</summary>
+        public void CallWithout(object target) => (_callWithout ??= CompileWithout(withoutArgument!))(target);
+
+        /// <summary>Calls the one-parameter method with an argument already of the parameter's type.</summary>
+        public void CallWith(object target, object? argument) => (_callWith ??= CompileWith(withArgument!))(target, argument);
+
+        private static Action<object> CompileWithout(MethodInfo m)
+        {
+            var target = Expression.Parameter(typeof(object));
+            var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m);
+            return Expression.Lambda<Action<object>>(call, target).Compile();
+        }
+
+        private static Action<object, object?> CompileWith(MethodInfo m)
+        {
+            var target = Expression.Parameter(typeof(object));
+            var argument = Expression.Parameter(typeof(object));
+            var parameterType = m.GetParameters()[0].ParameterType;
+            var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m, Expression.Convert(argument, parameterType));
+            return Expression.Lambda<Action<object, object?>>(call, target, argument).Compile();
+        }
     }
 
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

@@ -329,6 +329,10 @@ public class EnemyActions : Behaviour, Damageable
         // A dead enemy stays in DEATH: the "Ready" of a late animation end or of the AI's idle step must not
         // stand it up again, where it could be hit and die a second time.
         if (isDead) return;
+        // In the air after a knock-down, the throw routine owns the enemy until it has landed and stood up (it ends
+        // with its own delayed Ready). A Ready now (the exit of the hit animation it interrupted, or the idle AI's
+        // per-frame call) would make it idle, hittable and walking in mid-air and cut the throw short.
+        if (enemyState == UnitStateId.KNOCKDOWN) return;
         enemyState = UnitStateId.IDLE;
         SetTrigger("Idle");
         SetFloat("MovementSpeed", 0f);

@@ -116,7 +116,8 @@ public class EnemyWaveSystem : Behaviour
     {
         if (currentWave >= EnemyWaves.Length) return;
         var list = EnemyWaves[currentWave].EnemyList;
-        if (!list.Remove(enemy)) return;
+        // Any death checks the current wave, not only one of its own: an arena left with no enemies at all moves on.
+        list.Remove(enemy);
         if (list.Count == 0) WaveDefeated();
     }
 

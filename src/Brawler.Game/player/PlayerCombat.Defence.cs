@@ -77,12 +77,9 @@ public partial class PlayerCombat
     /// <summary>A blocked hit: no damage, a spark and a push back; the guard holds.</summary>
     public void Defend(DamageObject attack)
     {
-        if (animator != null)
-        {
-            animator.ShowDefendEffect();
-            animator.AddForce(isFacingTarget(attack.inflictor) ? -hitKnockBackForce : hitKnockBackForce);
-        }
+        if (animator != null) animator.ShowDefendEffect();
         PlayAtHero(defenceHitSFX);
+        if (animator != null) animator.AddForce(isFacingTarget(attack.inflictor) ? -hitKnockBackForce : hitKnockBackForce);
     }
 
     /// <summary>Ground under the hero: a ray down from the collider's centre to just below its feet, against the environment.</summary>

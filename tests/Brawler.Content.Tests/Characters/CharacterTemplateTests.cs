@@ -68,6 +68,7 @@ public class CharacterTemplateTests
         Assert.NotNull(hero.GetComponent<UnitState>());
         Assert.InRange(hero.GetComponent<HealthSystem>()!.MaxHp, 80, 140);
         Assert.False(string.IsNullOrEmpty(hero.GetComponent<HealthSystem>()!.PlayerName));
+        Assert.NotNull(hero.GetComponent<HealthSystem>()!.HUDPortrait);
 
         var movement = hero.GetComponent<PlayerMovement>()!;
         Assert.Equal(LayerMask.GetMask("Environment"), movement.CollisionLayer.value);
@@ -182,8 +183,11 @@ public class CharacterTemplateTests
     {
         using var t = new CharacterTestHost();
         var fx = CharacterTestHost.Spawn(name, Vector3.Zero);
-        Assert.Equal(lifetime, fx.GetComponent<TimeToLive>()!.LifeTime);
         t.host.Step();
         Assert.True(fx.GetComponent<ParticleSystem>()!.particleCount > 0);
+        t.host.Step((int)(lifetime / 0.02f) - 2);
+        Assert.True(fx);
+        t.host.Step(3);
+        Assert.False(fx);
     }
 }

@@ -134,7 +134,7 @@ public class ControllerTests
     }
 
     [Fact]
-    public void Enemy_blocks_and_hit_reactions_report_their_end_and_no_hero_state_does()
+    public void Enemy_blocks_and_hit_reactions_report_their_end_from_an_end_state_and_no_hero_state_does()
     {
         using var t = new CharacterTestHost();
         foreach (var kind in EnemyRoster.kinds)
@@ -143,7 +143,7 @@ public class ControllerTests
             foreach (var state in controller.states)
             {
                 var notifies = state.behaviours.OfType<StateMachineFunctions>().Any(b => b.NotifyAnimatorOnFinish);
-                Assert.True(notifies == state.name is "Defend" or "Hit1" or "Hit2", kind.resourceName + " " + state.name);
+                Assert.True(notifies == state.name is "DefendEnd" or "Hit1End" or "Hit2End", kind.resourceName + " " + state.name);
             }
         }
         foreach (var hero in HeroRoster.heroes)

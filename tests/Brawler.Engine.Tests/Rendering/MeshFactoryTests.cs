@@ -15,6 +15,7 @@ public class MeshFactoryTests
         ["plane"] = () => MeshFactory.Plane(4f, 2f, 4, 2),
         ["disc"] = () => MeshFactory.Disc(0.5f, 20),
         ["quad"] = () => MeshFactory.Quad(2f, 1f),
+        ["bevel box"] = () => MeshFactory.BevelBox(new Vector3(2f, 1f, 3f), 0.2f),
     };
 
     // name, expected vertices, expected indices, expected size, closed surface, expected volume
@@ -32,6 +33,9 @@ public class MeshFactoryTests
         yield return new object[] { "plane", 5 * 3, 6 * 4 * 2, new Vector3(4f, 0f, 2f), false, 0f };
         yield return new object[] { "disc", 1 + 40, 3 * 20 + 6 * 20, new Vector3(1f, 0f, 1f), false, 0f };
         yield return new object[] { "quad", 4, 6, new Vector3(2f, 1f, 0f), false, 0f };
+        // The bevels cut a right prism from each edge and all but a small tetrahedron from each corner.
+        yield return new object[] { "bevel box", 24, 3 * 44, new Vector3(2f, 1f, 3f), true,
+            6f - 0.02f * 4f * (1.6f + 0.6f + 2.6f) - 8f * 5f / 6f * 0.008f };
     }
 
     [Theory]

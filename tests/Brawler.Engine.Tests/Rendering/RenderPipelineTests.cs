@@ -79,13 +79,16 @@ public class RenderPipelineTests
         Box("near", new Vector3(0f, 1f, 5f));
         Box("glass far", new Vector3(0.5f, 1f, -6f), glass);
         Box("middle", new Vector3(0f, 1f, 0f));
+        // A lower sorting order goes first whatever its distance, and a lower queue before that (shadows: 2990).
+        Box("decal", new Vector3(0f, 0f, 6f), glass).sortingOrder = -1;
+        Box("shadow", new Vector3(0f, 0f, 7f), Material.BlobShadow).sortingOrder = 5;
         var rec = new RecordingBackend();
         RenderPipeline.RenderWorld(rec, 1280, 720);
         Assert.Equal(new[] { "near", "middle", "far" }, rec.Draws);
         Assert.True(rec.LastClear);
         rec.Draws.Clear();
         RenderPipeline.RenderTransparent(rec);
-        Assert.Equal(new[] { "glass far", "glass near" }, rec.Draws);
+        Assert.Equal(new[] { "quads:Alpha", "decal", "glass far", "glass near" }, rec.Draws);
         Assert.False(rec.LastClear);
     }
 

@@ -19,6 +19,7 @@ public static class StoreWriterChild
         if (args.Length == 2 && args[0] == Mode) return Run(args[1]);
         if (args.Length == 2 && args[0] == UI.UISelfTestChild.Mode) return UISelfTest.Run(args[1]);
         if (AudioChild.Handles(args)) return AudioChild.Run(args);
+        if (args.Length == 2 && args[0] == RenderWindowTests.Mode) return RenderSelfTest.Run(args[1]);
         Console.Error.WriteLine("usage: " + Mode + " PATH");
         return 2;
     }

@@ -285,6 +285,39 @@ public class EnemyActionsTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ready_while_flying_after_a_knock_down_leaves_the_throw_alone(bool enableAI)
+    {
+        using var host = Host();
+        var (enemy, player) = Fight(host, playerX: -1f);
+        enemy.enableAI = enableAI;
+        enemy.KnockdownTimeout = 0.5f;
+        var health = enemy.GetComponent<HealthSystem>()!;
+
+        // A knock-down that cuts a plain hit reaction short.
+        enemy.Hit(Arena.Attack(1, player.gameObject));
+        Assert.Equal(UnitStateId.HIT, enemy.enemyState);
+        var knockDown = Arena.Attack(1, player.gameObject);
+        knockDown.knockDown = true;
+        enemy.Hit(knockDown);
+        host.Step(3);
+        Assert.True(enemy.transform.position.Y > 0.05f);
+
+        // The interrupted hit animation reports its end the way animation states do.
+        enemy.animator!.gameObject.SendMessage("Ready", SendMessageOptions.DontRequireReceiver);
+        Assert.Equal(UnitStateId.KNOCKDOWN, enemy.enemyState);
+        enemy.Hit(Arena.Attack(5, player.gameObject));
+        Assert.Equal(18, health.CurrentHp);
+
+        var startX = enemy.transform.position.X;
+        Assert.True(host.RunUntil(() => enemy.enemyState != UnitStateId.KNOCKDOWN, 200));
+        Assert.True(enemy.isGrounded);
+        Assert.True(enemy.transform.position.X > startX + 0.3f);
+        Assert.True(host.RunUntil(() => enemy.enemyState == UnitStateId.IDLE, 200));
+    }
+
+    [Theory]
     [InlineData(Direction.Left, 0.5f)]
     [InlineData(Direction.Right, -0.5f)]
     public void Root_motion_of_the_model_moves_the_whole_enemy_by_its_facing(Direction facing, float expectedX)

@@ -100,6 +100,32 @@ public class EnemyWaveSystemTests
     }
 
     [Fact]
+    public void A_death_outside_the_wave_moves_on_only_from_an_empty_wave()
+    {
+        using var host = Host();
+        Arena.Floor(-40f, 40f);
+        var a = Idle(0f, "A");
+        var c = Idle(12f, "C");
+        var strays = new[] { Idle(-3f, "Stray1"), Idle(-5f, "Stray2") };
+        var waves = WaveFixture.System(3,
+            new[] { new List<GameObject> { a.gameObject }, new List<GameObject>(), new List<GameObject> { c.gameObject } });
+        host.Step(5);
+
+        Kill(strays[0]);
+        host.Step();
+        Assert.Equal(0, waves.currentWave);
+        Assert.Single(waves.EnemyWaves[0].EnemyList);
+
+        Kill(a);
+        host.Step();
+        Assert.Equal(1, waves.currentWave);
+
+        Kill(strays[1]);
+        host.Step();
+        Assert.Equal(2, waves.currentWave);
+    }
+
+    [Fact]
     public void A_wave_whose_last_enemies_all_vanish_ends_as_if_they_had_died()
     {
         using var host = Host();

@@ -97,6 +97,24 @@ public sealed class TouchControlsTests : IDisposable
     }
 
     [Fact]
+    public void A_long_frame_after_the_lift_settles_the_knob_at_the_centre_instead_of_throwing_it_past()
+    {
+        new GameObject("InputManager").AddComponent<InputManager>();
+        var joystick = Joystick();
+        host.Step();
+        joystick.OnPointerDown(Pointer(Centre(joystick) + new Vector2(40f, 0f)));
+        joystick.OnPointerUp(Pointer(Centre(joystick) + new Vector2(40f, 0f)));
+        directions.Clear();
+
+        // A quarter-second hitch: 8 per second times 0.25 s would be twice the offset.
+        host.Step(0.25f);
+        Assert.Equal(Vector2.Zero, joystick.handle!.anchoredPosition);
+        host.Step();
+        Assert.False(joystick.returning);
+        Assert.Equal(new[] { Vector2.Zero }, directions);
+    }
+
+    [Fact]
     public void Without_an_input_manager_the_knob_moves_but_nothing_is_sent()
     {
         var joystick = Joystick();

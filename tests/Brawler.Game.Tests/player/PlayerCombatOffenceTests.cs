@@ -86,6 +86,24 @@ public class PlayerCombatOffenceTests
     }
 
     [Theory]
+    [InlineData("Punch")]
+    [InlineData("Kick")]
+    public void AQueuedFollowUpThatCannotStartLetsTheHeroGoBackToIdle(string button)
+    {
+        var (host, hero) = Scene(c =>
+        {
+            c.comboContinueOnHit = false;
+            c.PunchCombo = new[] { TestHero.Attack("P0"), TestHero.Attack("") };
+            c.KickCombo = new[] { TestHero.Attack("K0"), null! };
+        });
+        using var _ = host;
+        Press(host, button);
+        Press(host, button); // queued, but the next entry has nothing to play
+        host.RunFor(0.5f);
+        Assert.Equal(UnitStateId.IDLE, hero.State);
+    }
+
+    [Theory]
     [InlineData(true, "K0")]
     [InlineData(false, "K2")] // one count serves both combos
     public void ChangingButtonsMidChain(bool resetOnChange, string expectedKick)
