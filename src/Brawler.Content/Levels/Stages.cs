@@ -46,7 +46,8 @@ public static class Stages
             {
                 new PickupData(Weapon, new Vector3(-6.5f, 0.1f, 0.9f)),
                 new PickupData(HealthItem, new Vector3(-13.5f, 0.2f, 1.3f)),
-                new PickupData(HealthItem, new Vector3(-25.5f, 0.2f, 0f)),
+                // One up on the dock, for trying the jump.
+                new PickupData(HealthItem, new Vector3(-12.8f, 0.8f, -1.3f)),
             },
             TrainingDummies = { new Vector3(-9.5f, 0f, 0.5f) },
             RestartOnPlayerFall = true,
@@ -108,8 +109,8 @@ public static class Stages
             },
             Pickups =
             {
-                new PickupData(Weapon, new Vector3(-24.5f, 0.1f, 0.9f)),
-                new PickupData(HealthItem, new Vector3(-48f, 0.2f, 1.2f)),
+                new PickupData(Weapon, new Vector3(-27.5f, 0.1f, 0.9f)),
+                new PickupData(HealthItem, new Vector3(-51.5f, 0.2f, 1.2f)),
             },
             Scenery = SceneryKind.Street,
             Look = look,
