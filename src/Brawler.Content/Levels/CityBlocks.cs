@@ -149,16 +149,12 @@ public static class CityBlocks
         }
         else
         {
-            // A lit box sign: a bright panel in a dark frame with a row of bold marks for its lettering.
-            var colour = kit.Pick(AwningColours) * 1.4f;
+            // A lit box sign: dark letters on a bright panel.
+            var colour = kit.Pick(AwningColours) * 1.5f;
             colour.a = 1f;
-            var w = windowWidth * 0.75f;
-            kit.Box(new Vector3(windowX, signY, front + 0.1f), new Vector3(w + 0.16f, 0.72f, 0.14f), LevelMaterials.Plain, new Color(0.1f, 0.09f, 0.1f));
-            kit.Box(new Vector3(windowX, signY, front + 0.12f), new Vector3(w, 0.56f, 0.14f), LevelMaterials.Lamp, colour);
-            var marks = (int)(w / 0.45f);
-            for (var m = 0; m < marks; m++)
-                kit.Box(new Vector3(windowX + w * 0.5f - (m + 0.5f) * w / marks, signY, front + 0.2f), new Vector3(w / marks * 0.6f, 0.3f, 0.02f),
-                    LevelMaterials.Plain, new Color(0.12f, 0.1f, 0.12f));
+            var word = ShopSigns[(signs * 3 + kit.Range(0, ShopSigns.Length)) % ShopSigns.Length];
+            var letter = MathF.Min(0.36f, (windowWidth - 0.6f) / MathF.Max(2f, word.Length * 0.7f));
+            NeonSign.LightBox(kit, word, new Vector3(windowX, signY, front + 0.22f), letter, colour);
         }
         signs++;
     }

@@ -26,27 +26,12 @@ public static class LevelBuilder
     /// <summary>How far below the ground a kill box waits: far enough to see the fall, near enough not to wait long.</summary>
     private const float KillBoxDrop = 5f;
 
-    /// <summary>What a built level holds, for the scene's own checks and for tests.</summary>
-    public sealed class Result
-    {
-        public GameObject Root = null!;
-        public LevelInit LevelInit = null!;
-        public PlayerSpawnPoint SpawnPoint = null!;
-        public EnemyWaveSystem? Waves;
-        public readonly List<BoxCollider> WaveWalls = new();
-        public readonly List<BoxCollider> Ground = new();
-        public readonly List<KillBox> KillBoxes = new();
-        public readonly List<BreakableObject> Props = new();
-        public readonly List<GameObject> Pickups = new();
-        public CameraFollow? Camera;
-    }
-
     /// <summary>The most recent build (tests and debugging look at it).</summary>
-    public static Result? Last { get; private set; }
+    public static BuiltLevel? Last { get; private set; }
 
-    public static Result Build(StageData data)
+    public static BuiltLevel Build(StageData data)
     {
-        var result = new Result { Root = new GameObject(data.SceneName) };
+        var result = new BuiltLevel { Root = new GameObject(data.SceneName) };
         var root = result.Root.transform;
         var environment = LayerMask.NameToLayer("Environment");
 
@@ -89,9 +74,9 @@ public static class LevelBuilder
         result.SpawnPoint = AddAwake<PlayerSpawnPoint>(spawn, p => p.defaultPlayerPrefab = Resources.Load<GameObject>(data.PlayerTemplate));
 
         BuildWaves(data, root, result);
-        BuildProps(data, root, result);
-        BuildPickups(data, root, result);
-        BuildDummies(data, root);
+        BuildProps(data, result);
+        BuildPickups(data, result);
+        BuildDummies(data);
 
         var scenery = Child("Scenery", root);
         StageScenery.Build(data, scenery.transform);
@@ -100,7 +85,7 @@ public static class LevelBuilder
         return result;
     }
 
-    private static void BuildGround(StageData data, GameObject level, int layer, Result result)
+    private static void BuildGround(StageData data, GameObject level, int layer, BuiltLevel result)
     {
         // The ground reaches well past the walkable depth so that items knocked about never drop off its edge.
         var zBack = data.DepthBack - 6f;
@@ -148,7 +133,7 @@ public static class LevelBuilder
         return box;
     }
 
-    private static void BuildKillBoxes(StageData data, GameObject level, Result result)
+    private static void BuildKillBoxes(StageData data, GameObject level, BuiltLevel result)
     {
         var depth = data.DepthFront - data.DepthBack + 12f;
         var midZ = (data.DepthFront + data.DepthBack) * 0.5f;
@@ -168,7 +153,7 @@ public static class LevelBuilder
         }
     }
 
-    private static void BuildWaves(StageData data, Transform root, Result result)
+    private static void BuildWaves(StageData data, Transform root, BuiltLevel result)
     {
         if (data.Waves.Count == 0) return;
         var waves = new List<EnemyWave>();
@@ -216,7 +201,7 @@ public static class LevelBuilder
         });
     }
 
-    private static void BuildProps(StageData data, Transform root, Result result)
+    private static void BuildProps(StageData data, BuiltLevel result)
     {
         foreach (var p in data.Props)
         {
@@ -232,7 +217,7 @@ public static class LevelBuilder
         }
     }
 
-    private static void BuildPickups(StageData data, Transform root, Result result)
+    private static void BuildPickups(StageData data, BuiltLevel result)
     {
         foreach (var p in data.Pickups)
         {
@@ -242,14 +227,10 @@ public static class LevelBuilder
         }
     }
 
-    private static void BuildDummies(StageData data, Transform root)
+    private static void BuildDummies(StageData data)
     {
         foreach (var position in data.TrainingDummies)
-        {
-            var template = TrainingDummyTemplate.Get();
-            // Turned to face the hero, who comes from the left of the screen (the larger x).
-            EngineObject.Instantiate(template, position, Quaternion.Identity);
-        }
+            EngineObject.Instantiate(TrainingDummyTemplate.Get(), position, Quaternion.Identity);
     }
 
     /// <summary>

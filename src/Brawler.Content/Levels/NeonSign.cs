@@ -10,33 +10,36 @@ namespace Brawler.Content;
 public static class NeonSign
 {
     // Strokes as pairs of grid points (x 0..2 across, y 0..3 up), four numbers per stroke.
-    private static readonly Dictionary<char, int[]> Glyphs = new()
+    private static readonly Dictionary<char, float[]> Glyphs = new()
     {
-        ['A'] = new[] { 0, 0, 0, 2, 0, 2, 1, 3, 1, 3, 2, 2, 2, 2, 2, 0, 0, 1, 2, 1 },
-        ['B'] = new[] { 0, 0, 0, 3, 0, 3, 2, 3, 2, 3, 2, 2, 0, 1, 2, 1, 2, 2, 0, 2, 2, 1, 2, 0, 2, 0, 0, 0 },
-        ['C'] = new[] { 2, 3, 0, 3, 0, 3, 0, 0, 0, 0, 2, 0 },
-        ['D'] = new[] { 0, 0, 0, 3, 0, 3, 1, 3, 1, 3, 2, 2, 2, 2, 2, 1, 2, 1, 1, 0, 1, 0, 0, 0 },
-        ['E'] = new[] { 2, 3, 0, 3, 0, 3, 0, 0, 0, 0, 2, 0, 0, 1, 1, 1, 0, 2, 1, 2 },
-        ['G'] = new[] { 2, 3, 0, 3, 0, 3, 0, 0, 0, 0, 2, 0, 2, 0, 2, 1, 2, 1, 1, 1 },
-        ['H'] = new[] { 0, 0, 0, 3, 2, 0, 2, 3, 0, 1, 2, 1, 0, 2, 2, 2 },
-        ['I'] = new[] { 1, 0, 1, 3, 0, 3, 2, 3, 0, 0, 2, 0 },
-        ['K'] = new[] { 0, 0, 0, 3, 0, 1, 2, 3, 1, 2, 2, 0 },
-        ['L'] = new[] { 0, 3, 0, 0, 0, 0, 2, 0 },
-        ['M'] = new[] { 0, 0, 0, 3, 0, 3, 1, 2, 1, 2, 2, 3, 2, 3, 2, 0 },
-        ['N'] = new[] { 0, 0, 0, 3, 0, 3, 2, 0, 2, 0, 2, 3 },
-        ['O'] = new[] { 0, 0, 0, 3, 0, 3, 2, 3, 2, 3, 2, 0, 2, 0, 0, 0 },
-        ['P'] = new[] { 0, 0, 0, 3, 0, 3, 2, 3, 2, 3, 2, 1, 2, 1, 0, 1 },
-        ['R'] = new[] { 0, 0, 0, 3, 0, 3, 2, 3, 2, 3, 2, 2, 2, 2, 0, 1, 0, 1, 2, 0 },
-        ['S'] = new[] { 2, 3, 0, 3, 0, 3, 0, 2, 0, 2, 2, 1, 2, 1, 2, 0, 2, 0, 0, 0 },
-        ['T'] = new[] { 0, 3, 2, 3, 1, 3, 1, 0 },
-        ['U'] = new[] { 0, 3, 0, 0, 0, 0, 2, 0, 2, 0, 2, 3 },
-        ['Y'] = new[] { 0, 3, 1, 2, 2, 3, 1, 2, 1, 2, 1, 0 },
-        ['Z'] = new[] { 0, 3, 2, 3, 2, 3, 0, 0, 0, 0, 2, 0 },
-        ['2'] = new[] { 0, 3, 2, 3, 2, 3, 2, 2, 2, 2, 0, 1, 0, 1, 0, 0, 0, 0, 2, 0 },
-        ['4'] = new[] { 0, 3, 0, 1, 0, 1, 2, 1, 2, 3, 2, 0 },
-        ['7'] = new[] { 0, 3, 2, 3, 2, 3, 1, 0 },
-        ['/'] = new[] { 0, 0, 2, 3 },
-        ['*'] = new[] { 1, 0, 1, 3, 0, 1, 2, 2, 0, 2, 2, 1 },
+        ['A'] = new[] { 0f, 0f, 0f, 2.2f, 0f, 2.2f, 1f, 3f, 1f, 3f, 2f, 2.2f, 2f, 2.2f, 2f, 0f, 0f, 1.3f, 2f, 1.3f },
+        ['B'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 1.5f, 3f, 1.5f, 3f, 2f, 2.5f, 2f, 2.5f, 2f, 2f, 2f, 2f, 1.5f, 1.5f, 0f, 1.5f, 1.5f, 1.5f,
+            1.5f, 1.5f, 2f, 1f, 2f, 1f, 2f, 0.5f, 2f, 0.5f, 1.5f, 0f, 1.5f, 0f, 0f, 0f },
+        ['C'] = new[] { 2f, 3f, 0f, 3f, 0f, 3f, 0f, 0f, 0f, 0f, 2f, 0f },
+        ['D'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 1.2f, 3f, 1.2f, 3f, 2f, 2.2f, 2f, 2.2f, 2f, 0.8f, 2f, 0.8f, 1.2f, 0f, 1.2f, 0f, 0f, 0f },
+        ['E'] = new[] { 2f, 3f, 0f, 3f, 0f, 3f, 0f, 0f, 0f, 0f, 2f, 0f, 0f, 1.5f, 1.5f, 1.5f },
+        ['G'] = new[] { 2f, 3f, 0f, 3f, 0f, 3f, 0f, 0f, 0f, 0f, 2f, 0f, 2f, 0f, 2f, 1.4f, 2f, 1.4f, 1f, 1.4f },
+        ['H'] = new[] { 0f, 0f, 0f, 3f, 2f, 0f, 2f, 3f, 0f, 1.5f, 2f, 1.5f },
+        ['I'] = new[] { 1f, 0f, 1f, 3f, 0.4f, 3f, 1.6f, 3f, 0.4f, 0f, 1.6f, 0f },
+        ['K'] = new[] { 0f, 0f, 0f, 3f, 0f, 1.2f, 2f, 3f, 0.8f, 1.9f, 2f, 0f },
+        ['L'] = new[] { 0f, 3f, 0f, 0f, 0f, 0f, 2f, 0f },
+        ['M'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 1f, 1.6f, 1f, 1.6f, 2f, 3f, 2f, 3f, 2f, 0f },
+        ['N'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 2f, 0f, 2f, 0f, 2f, 3f },
+        ['O'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 2f, 3f, 2f, 3f, 2f, 0f, 2f, 0f, 0f, 0f },
+        ['P'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 2f, 3f, 2f, 3f, 2f, 1.5f, 2f, 1.5f, 0f, 1.5f },
+        ['Q'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 2f, 3f, 2f, 3f, 2f, 0f, 2f, 0f, 0f, 0f, 1.2f, 0.8f, 2.2f, -0.3f },
+        ['R'] = new[] { 0f, 0f, 0f, 3f, 0f, 3f, 2f, 3f, 2f, 3f, 2f, 1.5f, 2f, 1.5f, 0f, 1.5f, 0.8f, 1.5f, 2f, 0f },
+        ['S'] = new[] { 2f, 3f, 0f, 3f, 0f, 3f, 0f, 1.5f, 0f, 1.5f, 2f, 1.5f, 2f, 1.5f, 2f, 0f, 2f, 0f, 0f, 0f },
+        ['T'] = new[] { 0f, 3f, 2f, 3f, 1f, 3f, 1f, 0f },
+        ['U'] = new[] { 0f, 3f, 0f, 0f, 0f, 0f, 2f, 0f, 2f, 0f, 2f, 3f },
+        ['V'] = new[] { 0f, 3f, 1f, 0f, 1f, 0f, 2f, 3f },
+        ['X'] = new[] { 0f, 0f, 2f, 3f, 0f, 3f, 2f, 0f },
+        ['Y'] = new[] { 0f, 3f, 1f, 1.6f, 2f, 3f, 1f, 1.6f, 1f, 1.6f, 1f, 0f },
+        ['Z'] = new[] { 0f, 3f, 2f, 3f, 2f, 3f, 0f, 0f, 0f, 0f, 2f, 0f },
+        ['2'] = new[] { 0f, 3f, 2f, 3f, 2f, 3f, 2f, 1.5f, 2f, 1.5f, 0f, 1.5f, 0f, 1.5f, 0f, 0f, 0f, 0f, 2f, 0f },
+        ['4'] = new[] { 0f, 3f, 0f, 1.5f, 0f, 1.5f, 2f, 1.5f, 2f, 3f, 2f, 0f },
+        ['7'] = new[] { 0f, 3f, 2f, 3f, 2f, 3f, 0.8f, 0f },
+        ['/'] = new[] { 0f, 0f, 2f, 3f },
     };
 
     /// <summary>Horizontal squeeze of the grid: letters are narrower than they are tall.</summary>
@@ -58,6 +61,27 @@ public static class NeonSign
     /// </summary>
     public static Vector2 Build(SceneryKit kit, string text, Vector3 center, float letterHeight, Color tube, bool board = true)
     {
+        var size = Letters(kit, text, center, letterHeight, tube, LevelMaterials.Neon, board);
+        // The halo: the tube colour spilled over the wall around the sign.
+        kit.Halo(center + new Vector3(0f, 0f, 0.12f), size.X * 1.4f, size.Y * 2.4f, tube, 0.5f);
+        return size;
+    }
+
+    /// <summary>
+    /// A lit box sign: a bright panel in a dark frame with the word in dark letters in front of it.
+    /// </summary>
+    public static void LightBox(SceneryKit kit, string text, Vector3 center, float letterHeight, Color panel)
+    {
+        var width = Width(text, letterHeight) + letterHeight * 0.8f;
+        var height = letterHeight * 1.7f;
+        kit.Box(center - new Vector3(0f, 0f, 0.1f), new Vector3(width + 0.16f, height + 0.16f, 0.14f), LevelMaterials.Plain, new Color(0.1f, 0.09f, 0.1f));
+        kit.Box(center - new Vector3(0f, 0f, 0.08f), new Vector3(width, height, 0.14f), LevelMaterials.Lamp, panel);
+        Letters(kit, text, center, letterHeight, new Color(0.12f, 0.1f, 0.12f), LevelMaterials.Plain, false);
+        kit.Halo(center + new Vector3(0f, 0f, 0.1f), width * 1.3f, height * 2f, panel, 0.3f);
+    }
+
+    private static Vector2 Letters(SceneryKit kit, string text, Vector3 center, float letterHeight, Color tube, Material look, bool board)
+    {
         var width = Width(text, letterHeight);
         var size = new Vector2(width + letterHeight * 0.7f, letterHeight * 1.6f);
         if (board)
@@ -77,11 +101,9 @@ public static class NeonSign
             {
                 var a = new Vector3(x0 - strokes[s] * cell * Squeeze, bottom + strokes[s + 1] * cell, center.Z + 0.03f);
                 var b = new Vector3(x0 - strokes[s + 2] * cell * Squeeze, bottom + strokes[s + 3] * cell, center.Z + 0.03f);
-                kit.Bar(a, b, thickness, thickness, LevelMaterials.Neon, tube);
+                kit.Bar(a, b, thickness, thickness, look, tube);
             }
         }
-        // The halo: the tube colour spilled over the wall around the sign.
-        kit.Halo(center + new Vector3(0f, 0f, 0.12f), size.X * 1.4f, size.Y * 2.4f, tube, 0.5f);
         return size;
     }
 }

@@ -34,21 +34,22 @@ public static class Stages
             },
             Platforms =
             {
-                new PlatformData(new Vector3(-9f, 0f, -1.3f), new Vector3(4f, 0.6f, 1.8f)),
+                new PlatformData(new Vector3(-13.5f, 0f, -1.3f), new Vector3(4f, 0.6f, 1.8f)),
             },
             Props =
             {
-                new PropData(PropKind.Crate, new Vector3(-14.5f, 0f, -1.6f), HealthItem, 100f),
-                new PropData(PropKind.Barrel, new Vector3(-15.8f, 0f, 1.4f)),
+                new PropData(PropKind.Crate, new Vector3(-16.6f, 0f, -1.55f), HealthItem, 100f),
+                new PropData(PropKind.Barrel, new Vector3(-16.4f, 0f, 1.4f)),
                 new PropData(PropKind.TrashBin, new Vector3(-5.5f, 0f, -1.7f)),
             },
             Pickups =
             {
                 new PickupData(Weapon, new Vector3(-6.5f, 0.1f, 0.9f)),
-                new PickupData(HealthItem, new Vector3(-11.5f, 0.2f, 1.3f)),
-                new PickupData(HealthItem, new Vector3(-25.5f, 0.2f, 0f)),
+                new PickupData(HealthItem, new Vector3(-13.5f, 0.2f, 1.3f)),
+                // One up on the dock, for trying the jump.
+                new PickupData(HealthItem, new Vector3(-12.8f, 0.8f, -1.3f)),
             },
-            TrainingDummies = { new Vector3(-12.5f, 0f, 0.2f) },
+            TrainingDummies = { new Vector3(-9.5f, 0f, 0.5f) },
             RestartOnPlayerFall = true,
             Scenery = SceneryKind.Yard,
             Look = look,
@@ -108,8 +109,8 @@ public static class Stages
             },
             Pickups =
             {
-                new PickupData(Weapon, new Vector3(-24.5f, 0.1f, 0.9f)),
-                new PickupData(HealthItem, new Vector3(-48f, 0.2f, 1.2f)),
+                new PickupData(Weapon, new Vector3(-27.5f, 0.1f, 0.9f)),
+                new PickupData(HealthItem, new Vector3(-51.5f, 0.2f, 1.2f)),
             },
             Scenery = SceneryKind.Street,
             Look = look,

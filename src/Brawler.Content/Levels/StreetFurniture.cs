@@ -18,7 +18,7 @@ public static class StreetFurniture
         var head = top + new Vector3(0f, -0.12f, 1.1f);
         kit.Box(head, new Vector3(0.5f, 0.16f, 0.32f), LevelMaterials.Metal, Iron);
         kit.Box(head + new Vector3(0f, -0.1f, 0f), new Vector3(0.42f, 0.06f, 0.26f), LevelMaterials.Lamp, look.WindowLight * 1.2f);
-        kit.Halo(head + new Vector3(0f, -0.15f, 0.2f), 2.2f, 2.2f, look.WindowLight, 0.9f);
+        kit.Halo(head + new Vector3(0f, -0.15f, 0.2f), 2.2f, 2.2f, look.WindowLight, 0.75f);
         LightPool(kit, look, new Vector3(head.X, 0f, head.Z + 0.6f), 6.5f, 0.4f);
     }
 

@@ -45,7 +45,7 @@ public static class StreetScenery
         for (var x = x0 - kit.Range(2f, 8f); x > x1; x -= kit.Range(6f, 14f))
         {
             var z = kit.Range(roadBack + 0.8f, roadFront - 0.5f);
-            kit.GroundQuad(new Vector3(x, 0.003f, z), kit.Range(1.5f, 3.5f), kit.Range(1f, 2.2f), LevelMaterials.Puddle, new Color(0.05f, 0.05f, 0.07f, 0.45f));
+            kit.GroundQuad(new Vector3(x, 0.003f, z), kit.Range(1.5f, 3.5f), kit.Range(1f, 2.2f), LevelMaterials.Puddle, new Color(0.05f, 0.05f, 0.07f, 0.3f));
         }
         for (var x = x0 - kit.Range(4f, 10f); x > x1; x -= kit.Range(9f, 18f))
         {
@@ -56,8 +56,8 @@ public static class StreetScenery
 
         CityBlocks.Row(kit, look, x0 + 8f, x1 - 8f, BuildingLine, SidewalkTop);
 
-        // Lamps every dozen units along the back sidewalk, the first in view at the start.
-        for (var x = data.StartX - 5f + 36f; x > x1; x -= 12f)
+        // Lamps every dozen units along the back sidewalk, at the edges of the opening view.
+        for (var x = data.StartX + 35.5f; x > x1; x -= 12f)
             StreetFurniture.Lamp(kit, look, new Vector3(x, SidewalkTop, roadBack - 0.7f));
         for (var x = data.StartX - 11f; x > x1; x -= kit.Range(14f, 22f))
             StreetFurniture.Hydrant(kit, new Vector3(x, SidewalkTop, roadBack - 0.55f));
@@ -70,7 +70,8 @@ public static class StreetScenery
             if (kit.Chance(0.4f)) StreetFurniture.Bench(kit, new Vector3(x - 3f, SidewalkTop, BuildingLine + 1.2f));
         }
 
-        RoadWorks(kit, data.EndX - 1.2f, roadBack, roadFront);
+        // On the last wall itself, so the view's right edge shows why the street ends there.
+        RoadWorks(kit, data.EndX + 0.45f, roadBack, roadFront);
         CityBlocks.Skyline(kit, look, x0 + 20f, x1 - 20f);
     }
 
@@ -115,7 +116,7 @@ public static class StreetScenery
     /// <summary>Barriers and a fence across the road: the street goes no further.</summary>
     private static void RoadWorks(SceneryKit kit, float x, float roadBack, float roadFront)
     {
-        StreetFurniture.WireFence(kit, new Vector3(x - 0.6f, 0f, roadBack - 0.6f), new Vector3(x - 0.6f, 0f, roadFront + 0.6f), 2.4f);
+        StreetFurniture.WireFence(kit, new Vector3(x - 0.9f, 0f, roadBack - 0.6f), new Vector3(x - 0.9f, 0f, roadFront + 0.6f), 2.4f);
         for (var z = roadBack + 0.3f; z < roadFront; z += 1.5f)
         {
             kit.TexturedBox(new Vector3(x, 0.75f, z), new Vector3(0.14f, 0.3f, 1.3f), LevelMaterials.Hazard, Color.white);

@@ -57,17 +57,17 @@ public static class YardScenery
             LevelMaterials.Concrete, new Color(0.7f, 0.68f, 0.66f));
         var signs = 1;
         // Behind the wall the backs of the buildings: no shops on this side.
-        CityBlocks.Building(kit, look, data.StartX + 6f, data.StartX - 12f, BackRow, 0f, 1, 0, ref signs, false);
-        CityBlocks.Row(kit, look, data.StartX - 12f, x1 - 6f, BackRow, 0f, false);
-        CityBlocks.Row(kit, look, x0 + 6f, data.StartX + 6f, BackRow, 0f, false);
-        NeonSign.Build(kit, "GYM", new Vector3(data.StartX - 3f, 5.6f, BackRow + 0.4f), 1.2f, new Color(1f, 0.3f, 0.55f));
+        CityBlocks.Building(kit, look, data.StartX + 2f, data.StartX - 14f, BackRow, 0f, 1, 0, ref signs, false);
+        CityBlocks.Row(kit, look, data.StartX - 14f, x1 - 6f, BackRow, 0f, false);
+        CityBlocks.Row(kit, look, x0 + 6f, data.StartX + 2f, BackRow, 0f, false);
+        NeonSign.Build(kit, "GYM", new Vector3(data.StartX - 8f, 5.4f, BackRow + 0.4f), 1.2f, new Color(1f, 0.3f, 0.55f));
         TrainingCorner(kit, data.StartX - 3.5f);
         NeonSign.Build(kit, "PRACTICE", new Vector3(data.StartX - 16f, 2.2f, WallFront + 0.02f), 0.42f, new Color(0.3f, 0.9f, 1f));
         Posters(kit, data.StartX - 1f, data.EndX + 2f);
-        GymDoor(kit, look, data.StartX - 11f);
+        GymDoor(kit, look, data.StartX - 8f);
 
         // Floodlights on the wall, each with its pool of light.
-        for (var x = data.StartX - 8f; x > data.EndX; x -= 9f)
+        for (var x = data.StartX - 2.5f; x > data.EndX; x -= 10f)
         {
             var head = new Vector3(x, WallHeight + 1.4f, WallFront + 0.3f);
             kit.Box(new Vector3(x, WallHeight + 0.7f, WallFront - 0.2f), new Vector3(0.1f, 1.4f, 0.1f), LevelMaterials.Metal, new Color(0.2f, 0.2f, 0.22f));
@@ -150,7 +150,7 @@ public static class YardScenery
         for (var x = fromX - 3f; x > toX; x -= kit.Range(3.5f, 6f))
         {
             var w = kit.Range(0.7f, 1.1f);
-            if (MathF.Abs(x - (fromX - 10f)) < 1.5f) continue;
+            if (MathF.Abs(x - (fromX - 7f)) < 1.5f) continue;
             kit.Quad(new Vector3(x, kit.Range(1.3f, 1.7f), WallFront + 0.015f), w, w * 1.4f, LevelMaterials.Poster, kit.Pick(colours));
         }
     }

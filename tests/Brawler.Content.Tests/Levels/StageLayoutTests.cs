@@ -41,6 +41,7 @@ public class StageLayoutTests
             }
         }
         Assert.Equal(data.EndX, data.ArenaEndX(2));
+
         Assert.Equal(2, built.Waves.MaxAttackers);
         Assert.True(built.Waves.activateSlowMotionOnLastHit);
         Assert.False(built.Waves.loadNewLevel);
@@ -48,6 +49,37 @@ public class StageLayoutTests
         var spawn = built.SpawnPoint;
         Assert.InRange(spawn.transform.position.X, data.ArenaEndX(0) + 1f, data.StartX - 1f);
         Assert.Same(Resources.Load<GameObject>("Hero"), spawn.defaultPlayerPrefab);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Nothing_the_level_places_starts_inside_a_wall(string scene)
+    {
+        using var host = new LevelTestHost();
+        host.UseStandInsForMissingTemplates();
+        host.Load(scene);
+        var data = DataOf(scene);
+        var built = LevelBuilder.Last!;
+        var waves = built.Waves?.EnemyWaves ?? Array.Empty<EnemyWave>();
+
+        // Walls are thick; something placed inside one is squeezed out or stuck there.
+        var walls = new List<Bounds>();
+        foreach (var box in EngineObject.FindObjectsOfType<BoxCollider>(true))
+            if (!box.isTrigger && box.gameObject.layer == LayerMask.NameToLayer("Wall")) walls.Add(box.bounds);
+        Assert.True(walls.Count >= 4 + waves.Length);
+        var placed = new List<(string, Vector3)>();
+        foreach (var wave in waves)
+            foreach (var enemy in wave.EnemyList) placed.Add((enemy.name, enemy.transform.position + new Vector3(0f, 0.9f, 0f)));
+        foreach (var prop in built.Props) placed.Add((prop.name, prop.transform.position + new Vector3(0f, 0.4f, 0f)));
+        foreach (var pickup in built.Pickups) placed.Add((pickup.name, pickup.transform.position + new Vector3(0f, 0.1f, 0f)));
+        foreach (var dummy in data.TrainingDummies) placed.Add(("dummy", dummy + new Vector3(0f, 0.9f, 0f)));
+        placed.Add(("hero", data.PlayerSpawn + new Vector3(0f, 0.9f, 0f)));
+        foreach (var (name, at) in placed)
+        {
+            foreach (var wall in walls) Assert.False(wall.Contains(at), name + " starts inside a wall at " + at);
+            // And on ground it can stand on (or on a platform), not over a gap.
+            Assert.True(data.GroundHeightAt(at.X) is not null, name + " starts over a gap at " + at);
+        }
     }
 
     [Fact]
@@ -164,6 +196,27 @@ public class StageLayoutTests
         crate.AddComponent<BoxCollider>().size = new Vector3(0.5f, 0.5f, 0.5f);
         host.Host.Step(150);
         Assert.False(crate);
+    }
+
+    [Fact]
+    public void The_hero_falling_off_the_ledge_restarts_the_practice_yard()
+    {
+        using var host = new LevelTestHost(0.02f);
+        host.UseStandInsForMissingTemplates();
+        host.Load("Practice");
+        host.Host.Step(5);
+        var first = LevelBuilder.Last;
+        var (edge, far) = Content.Stages.Practice().Gaps()[0];
+        var hero = GameObject.FindWithTag("Player")!;
+        hero.GetComponent<Rigidbody>()!.position = new Vector3((edge + far) * 0.5f, 1f, 0f);
+
+        // The fall, the fade and the reload take a few seconds; then the yard is fresh with the hero at the start.
+        Assert.True(host.Host.RunUntil(() => !ReferenceEquals(LevelBuilder.Last, first), 400), "the level did not restart");
+        Assert.Equal("Practice", SceneManager.GetActiveScene().name);
+        host.Host.Step(5);
+        var again = GameObject.FindWithTag("Player");
+        Assert.NotNull(again);
+        Assert.InRange(again!.transform.position.X, edge + 1f, Content.Stages.Practice().StartX);
     }
 
     [Theory]
