@@ -58,6 +58,9 @@ public static class Program
         }
 
         Application.isHeadless = options.Headless;
+        // The sound bank takes a moment to synthesize: start it now, off the frame thread, so the first level
+        // does not wait for it (it is pure computation and builds once).
+        _ = Task.Run(() => SoundBank.Entries);
         GameContent.Register();
         var start = options.Scene ?? SceneManager.GetSceneName(0);
         if (start is null || SceneManager.GetBuildIndex(start) < 0)
