@@ -10,26 +10,26 @@ namespace Brawler.Engine;
 /// </summary>
 public sealed class HumanoidRig : Component
 {
-    public const string Hips = "Hips";
-    public const string Spine = "Spine";
-    public const string Chest = "Chest";
-    public const string Neck = "Neck";
-    public const string Head = "Head";
-    public const string ShoulderL = "ShoulderL";
-    public const string UpperArmL = "UpperArmL";
-    public const string LowerArmL = "LowerArmL";
-    public const string HandL = "HandL";
-    public const string ShoulderR = "ShoulderR";
-    public const string UpperArmR = "UpperArmR";
-    public const string LowerArmR = "LowerArmR";
-    public const string HandR = "HandR";
-    public const string WeaponSlot = "WeaponSlot";
-    public const string ThighL = "ThighL";
-    public const string ShinL = "ShinL";
-    public const string FootL = "FootL";
-    public const string ThighR = "ThighR";
-    public const string ShinR = "ShinR";
-    public const string FootR = "FootR";
+    public const string Hips = HumanoidBones.Hips;
+    public const string Spine = HumanoidBones.Spine;
+    public const string Chest = HumanoidBones.Chest;
+    public const string Neck = HumanoidBones.Neck;
+    public const string Head = HumanoidBones.Head;
+    public const string ShoulderL = HumanoidBones.ShoulderL;
+    public const string UpperArmL = HumanoidBones.UpperArmL;
+    public const string LowerArmL = HumanoidBones.LowerArmL;
+    public const string HandL = HumanoidBones.HandL;
+    public const string ShoulderR = HumanoidBones.ShoulderR;
+    public const string UpperArmR = HumanoidBones.UpperArmR;
+    public const string LowerArmR = HumanoidBones.LowerArmR;
+    public const string HandR = HumanoidBones.HandR;
+    public const string WeaponSlot = HumanoidBones.WeaponSlot;
+    public const string ThighL = HumanoidBones.ThighL;
+    public const string ShinL = HumanoidBones.ShinL;
+    public const string FootL = HumanoidBones.FootL;
+    public const string ThighR = HumanoidBones.ThighR;
+    public const string ShinR = HumanoidBones.ShinR;
+    public const string FootR = HumanoidBones.FootR;
 
     /// <summary>Every bone name; a bone's index here is its index in <see cref="bones"/> and in the mesh.</summary>
     public static readonly string[] BoneNames =
