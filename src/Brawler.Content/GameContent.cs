@@ -14,8 +14,8 @@ public static class GameContent
         PropTemplates.Register();
         TrainingDummyTemplate.Register();
 
-        SceneManager.AddScene("Splash", BootScene.Build);
-        SceneManager.AddScene("00_MainMenu", BootScene.Build);
+        SceneManager.AddScene("Splash", () => SplashScene.Build());
+        SceneManager.AddScene("00_MainMenu", () => MainMenuScene.Build());
         SceneManager.AddScene("Practice", () => LevelBuilder.Build(Stages.Practice()));
         SceneManager.AddScene("Series 1", () => LevelBuilder.Build(Stages.Series1()));
     }

@@ -32,6 +32,10 @@ public static class UITemplate
         var touch = TouchControlsScreen.Build(root.transform);
         var complete = EndScreen.BuildLevelComplete(root.transform);
         var over = EndScreen.BuildGameOver(root.transform);
+        // One loader for both end screens, on the root: it keeps going whichever screen is shown meanwhile.
+        var loader = root.AddComponent<UISceneLoader>();
+        EndScreenPrompt.Attach(complete, loader);
+        EndScreenPrompt.Attach(over, loader);
         WalkOnHint.Build(root.transform);
 
         var faderImage = UIParts.Add<Image>("Fader", root.transform);
