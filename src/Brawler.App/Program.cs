@@ -93,7 +93,6 @@ public static class Program
         }
 
         using var window = new WindowHost();
-        TitleCard.Install();
         var windowBot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
         SceneManager.LoadSceneImmediate(start);
         var code = window.Run(options.Frames ?? (windowBot is not null ? BotFrameLimit : -1), options.ScreenshotPath, options.AtFrame,

@@ -33,7 +33,9 @@ public class LevelSceneTests
         // Exceptions from any callback come straight out of Step in the headless host.
         host.Host.Step(300);
 
-        Assert.Equal(scene, SceneManager.GetActiveScene().name);
+        // The splash hands over to the menu by itself after a few seconds; every other scene stays.
+        if (scene == "Splash") Assert.Contains(SceneManager.GetActiveScene().name, new[] { "Splash", "00_MainMenu" });
+        else Assert.Equal(scene, SceneManager.GetActiveScene().name);
         var unexpected = host.Log.FindAll(line => !LevelTestHost.IsExpectedWhileContentIsMissing(line));
         Assert.True(unexpected.Count == 0, "unexpected log lines:\n" + string.Join("\n", unexpected));
     }
