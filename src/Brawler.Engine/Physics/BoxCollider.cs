@@ -13,24 +13,14 @@ public sealed class BoxCollider : Collider
     public Vector3 center
     {
         get => _center;
-        set
-        {
-            if (_center == value) return;
-            _center = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _center, value);
     }
 
     /// <summary>Full size of the box in the object's local space (scaled by the transform).</summary>
     public Vector3 size
     {
         get => _size;
-        set
-        {
-            if (_size == value) return;
-            _size = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _size, value);
     }
 
     internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Vector3 offset, out Quaternion turn, out float minHalfExtent)

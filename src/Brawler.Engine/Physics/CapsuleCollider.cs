@@ -18,48 +18,28 @@ public sealed class CapsuleCollider : Collider
     public Vector3 center
     {
         get => _center;
-        set
-        {
-            if (_center == value) return;
-            _center = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _center, value);
     }
 
     /// <summary>Radius of the capsule in the object's local space.</summary>
     public float radius
     {
         get => _radius;
-        set
-        {
-            if (_radius == value) return;
-            _radius = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _radius, value);
     }
 
     /// <summary>Full height tip to tip, caps included; never less than two radii in effect.</summary>
     public float height
     {
         get => _height;
-        set
-        {
-            if (_height == value) return;
-            _height = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _height, value);
     }
 
     /// <summary>The local axis the capsule lies along: 0 = X, 1 = Y (the default), 2 = Z.</summary>
     public int direction
     {
         get => _direction;
-        set
-        {
-            if (_direction == value) return;
-            _direction = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _direction, value);
     }
 
     private Vector3 Axis => _direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY };

@@ -65,6 +65,14 @@ public abstract class Collider : Behaviour, IPhysicsCollider
 
     protected override void OnDestroy() => Physics.RemoveCollider(this);
 
+    /// <summary>Stores a shape setting and rebuilds the shape only when the value really changed.</summary>
+    private protected void SetGeometry<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        GeometryChanged();
+    }
+
     /// <summary>Called by the shape properties: a registered collider gets its shape rebuilt.</summary>
     internal void GeometryChanged() => Physics.Rebuild(this);
 

@@ -13,24 +13,14 @@ public sealed class SphereCollider : Collider
     public Vector3 center
     {
         get => _center;
-        set
-        {
-            if (_center == value) return;
-            _center = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _center, value);
     }
 
     /// <summary>Radius in the object's local space.</summary>
     public float radius
     {
         get => _radius;
-        set
-        {
-            if (_radius == value) return;
-            _radius = value;
-            GeometryChanged();
-        }
+        set => SetGeometry(ref _radius, value);
     }
 
     internal float WorldRadius(Vector3 scale)
