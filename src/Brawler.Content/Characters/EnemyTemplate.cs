@@ -30,6 +30,7 @@ public static class EnemyTemplate
         health.MaxHp = kind.maxHp;
         health.CurrentHp = kind.maxHp;
         health.PlayerName = kind.label;
+        root.AddComponent<HitFlash>();
 
         var ai = root.AddComponent<EnemyAI>();
         ai.enableAI = true;

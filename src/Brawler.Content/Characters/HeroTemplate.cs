@@ -38,6 +38,7 @@ public static class HeroTemplate
         health.CurrentHp = hero.maxHp;
         health.PlayerName = hero.displayName;
         health.HUDPortrait = Portraits.ForHero(hero.look);
+        root.AddComponent<HitFlash>();
 
         var movement = root.AddComponent<PlayerMovement>();
         movement.walkSpeed = hero.walkSpeed;

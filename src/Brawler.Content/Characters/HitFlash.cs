@@ -1,0 +1,70 @@
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// Makes a fighter's body flash bright for a moment whenever it loses hit points, so a landed hit reads at once
+/// (alongside the spark, the shake and the sound). It listens to the game-wide health event like the HUD does and
+/// times the flash in real time, so it still shows during slow motion.
+/// </summary>
+public sealed class HitFlash : Behaviour
+{
+    public float duration = 0.12f;
+    public Color flashColor = new(1f, 0.92f, 0.75f);
+
+    [NoClone] private readonly List<SkinnedMeshRenderer> _bodies = new();
+    [NoClone] private HealthSystem? _health;
+    [NoClone] private HealthChangeHandler? _handler;
+    [NoClone] private int _lastHp = int.MinValue;
+    [NoClone] private float _until = -1f;
+    [NoClone] private bool _lit;
+
+    protected override void Awake()
+    {
+        _health = GetComponent<HealthSystem>();
+        gameObject.GetComponentsInChildren(true, _bodies);
+    }
+
+    protected override void OnEnable()
+    {
+        _handler ??= OnHealthChange;
+        HealthSystem.onHealthChange += _handler;
+    }
+
+    protected override void OnDisable()
+    {
+        HealthSystem.onHealthChange -= _handler;
+        Apply(0f);
+    }
+
+    private void OnHealthChange(float fraction, GameObject unit)
+    {
+        if (unit != gameObject || _health is null) return;
+        var hp = _health.CurrentHp;
+        if (_lastHp != int.MinValue && hp < _lastHp) _until = Time.unscaledTime + duration;
+        _lastHp = hp;
+    }
+
+    protected override void Update()
+    {
+        var left = _until - Time.unscaledTime;
+        if (left > 0f) Apply(left / duration);
+        else if (_lit) Apply(0f);
+    }
+
+    /// <summary>Sets the flash strength (0 = off) on every body renderer of the fighter.</summary>
+    private void Apply(float strength)
+    {
+        _lit = strength > 0f;
+        var c = _lit ? flashColor * strength : Color.black;
+        foreach (var body in _bodies)
+        {
+            var m = body ? body.material : null;
+            if (m is not null) m.emissionColor = c;
+        }
+    }
+
+    /// <summary>True while the flash is showing (for tests).</summary>
+    public bool isFlashing => _lit;
+}
