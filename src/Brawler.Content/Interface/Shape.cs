@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brawler.Engine;
 
 namespace Brawler.Content;
 
@@ -8,7 +9,7 @@ namespace Brawler.Content;
 /// </summary>
 internal static class Shape
 {
-    public static float Circle(Vector2 p, Vector2 c, float r) => Vector2.Distance(p, c) - r;
+    public static float Circle(Vector2 p, Vector2 c, float r) => Sdf.Circle(p, c, r);
 
     /// <summary>An ellipse; the distance is exact on the axes and close elsewhere (good enough for a one-pixel edge).</summary>
     public static float Ellipse(Vector2 p, Vector2 c, Vector2 radii)
@@ -22,40 +23,13 @@ internal static class Shape
         return (k - 1f) * r;
     }
 
-    public static float RoundedBox(Vector2 p, Vector2 c, Vector2 half, float r)
-    {
-        r = MathF.Min(r, MathF.Min(half.X, half.Y));
-        var q = Vector2.Abs(p - c) - half + new Vector2(r);
-        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
-    }
+    public static float RoundedBox(Vector2 p, Vector2 c, Vector2 half, float r) => Sdf.RoundedBox(p, c, half, r);
 
     /// <summary>A stroke from a to b with round ends, <paramref name="halfWidth"/> either side.</summary>
-    public static float Segment(Vector2 p, Vector2 a, Vector2 b, float halfWidth)
-    {
-        var pa = p - a;
-        var ba = b - a;
-        var h = Math.Clamp(Vector2.Dot(pa, ba) / MathF.Max(1e-9f, Vector2.Dot(ba, ba)), 0f, 1f);
-        return (pa - ba * h).Length() - halfWidth;
-    }
+    public static float Segment(Vector2 p, Vector2 a, Vector2 b, float halfWidth) => Sdf.Segment(p, a, b, halfWidth);
 
     /// <summary>A closed polygon of any winding.</summary>
-    public static float Polygon(Vector2 p, Vector2[] v)
-    {
-        var d = Vector2.DistanceSquared(p, v[0]);
-        var s = 1f;
-        for (int i = 0, j = v.Length - 1; i < v.Length; j = i, i++)
-        {
-            var e = v[j] - v[i];
-            var w = p - v[i];
-            var b = w - e * Math.Clamp(Vector2.Dot(w, e) / MathF.Max(1e-9f, Vector2.Dot(e, e)), 0f, 1f);
-            d = MathF.Min(d, Vector2.Dot(b, b));
-            var c1 = p.Y >= v[i].Y;
-            var c2 = p.Y < v[j].Y;
-            var c3 = e.X * w.Y > e.Y * w.X;
-            if ((c1 && c2 && c3) || (!c1 && !c2 && !c3)) s = -s;
-        }
-        return s * MathF.Sqrt(d);
-    }
+    public static float Polygon(Vector2 p, Vector2[] v) => Sdf.Polygon(p, v);
 
     /// <summary>The union of two shapes with a rounded join <paramref name="k"/> wide.</summary>
     public static float SmoothUnion(float a, float b, float k)

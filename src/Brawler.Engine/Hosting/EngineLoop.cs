@@ -48,9 +48,6 @@ public static class EngineLoop
             if (RenderPasses[i].pass == pass) RenderPasses.RemoveAt(i);
     }
 
-    /// <summary>Number of registered drawing passes.</summary>
-    public static int RenderPassCount => RenderPasses.Count;
-
     /// <summary>Runs the registered passes in order (the window host calls this while drawing).</summary>
     public static void RunRenderPasses()
     {

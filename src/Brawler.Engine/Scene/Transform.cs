@@ -138,7 +138,6 @@ public sealed class Transform : Component
         _parent?.children.Remove(this);
         _parent = newParent;
         newParent?.children.Add(this);
-        if (!gameObject.isTemplate) World.OnRootChanged(gameObject);
         MarkDirty();
     }
 

@@ -41,11 +41,6 @@ internal static class World
         _objectHoles++;
     }
 
-    internal static void OnRootChanged(GameObject go)
-    {
-        // Roots are not tracked separately; finding walks every object.
-    }
-
     internal static void CompactObjects()
     {
         if (_objectHoles == 0) return;

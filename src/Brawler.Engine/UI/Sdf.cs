@@ -2,16 +2,19 @@ using System.Numerics;
 
 namespace Brawler.Engine;
 
-/// <summary>Signed distances in pixels (negative inside) for the shapes the sprite factory draws.</summary>
-internal static class Sdf
+/// <summary>
+/// Signed distances (negative inside) for shapes painted into images: the sprite factory's, and content's own.
+/// Units are whatever the caller uses (pixels, or fractions of a picture).
+/// </summary>
+public static class Sdf
 {
     /// <summary>Pixel coverage of a shape at a signed distance: one-pixel-wide anti-aliased edge.</summary>
-    internal static float Coverage(float d) => Math.Clamp(0.5f - d, 0f, 1f);
+    public static float Coverage(float d) => Math.Clamp(0.5f - d, 0f, 1f);
 
-    internal static float Circle(Vector2 p, Vector2 c, float r) => Vector2.Distance(p, c) - r;
+    public static float Circle(Vector2 p, Vector2 c, float r) => Vector2.Distance(p, c) - r;
 
     /// <summary>A box of half-size <paramref name="half"/> with corners rounded by <paramref name="r"/>.</summary>
-    internal static float RoundedBox(Vector2 p, Vector2 c, Vector2 half, float r)
+    public static float RoundedBox(Vector2 p, Vector2 c, Vector2 half, float r)
     {
         r = MathF.Min(r, MathF.Min(half.X, half.Y));
         var q = Vector2.Abs(p - c) - half + new Vector2(r);
@@ -19,16 +22,16 @@ internal static class Sdf
     }
 
     /// <summary>A stroke from a to b with round ends, <paramref name="halfWidth"/> either side.</summary>
-    internal static float Segment(Vector2 p, Vector2 a, Vector2 b, float halfWidth)
+    public static float Segment(Vector2 p, Vector2 a, Vector2 b, float halfWidth)
     {
         var pa = p - a;
         var ba = b - a;
-        var h = Math.Clamp(Vector2.Dot(pa, ba) / MathF.Max(1e-6f, Vector2.Dot(ba, ba)), 0f, 1f);
+        var h = Math.Clamp(Vector2.Dot(pa, ba) / MathF.Max(1e-9f, Vector2.Dot(ba, ba)), 0f, 1f);
         return (pa - ba * h).Length() - halfWidth;
     }
 
     /// <summary>A closed polygon (any winding).</summary>
-    internal static float Polygon(Vector2 p, Vector2[] v)
+    public static float Polygon(Vector2 p, Vector2[] v)
     {
         var d = Vector2.DistanceSquared(p, v[0]);
         var s = 1f;
@@ -36,7 +39,7 @@ internal static class Sdf
         {
             var e = v[j] - v[i];
             var w = p - v[i];
-            var b = w - e * Math.Clamp(Vector2.Dot(w, e) / MathF.Max(1e-6f, Vector2.Dot(e, e)), 0f, 1f);
+            var b = w - e * Math.Clamp(Vector2.Dot(w, e) / MathF.Max(1e-9f, Vector2.Dot(e, e)), 0f, 1f);
             d = MathF.Min(d, Vector2.Dot(b, b));
             var c1 = p.Y >= v[i].Y;
             var c2 = p.Y < v[j].Y;
