@@ -19,6 +19,8 @@ public static class GameTestHost
         EnemyRegistry.ResetForTests();
         EnemyActions.ResetForTests();
         MenuChoices.ResetForTests();
+        Ads.ResetForTests();
+        GameUiManager.instance = null;
         return host;
     }
 }
