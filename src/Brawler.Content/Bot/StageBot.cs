@@ -72,6 +72,13 @@ public sealed class StageBot
         }
 
         _wanted.Clear();
+        if (IntroUp())
+        {
+            // The intro card waits for START (selected as it opens); the clock is frozen, so count frames.
+            if (Time.frameCount % 20 == 0) _wanted.Add(KeyCode.Return);
+            Apply();
+            return;
+        }
         var hero = GameObject.FindWithTag("Player");
         if (hero is null)
         {
@@ -211,6 +218,12 @@ public sealed class StageBot
             }
         }
         return best;
+    }
+
+    private static bool IntroUp()
+    {
+        var flow = GameUiManager.instance;
+        return flow && flow!.IntroScreen && flow.IntroScreen!.activeInHierarchy;
     }
 
     /// <summary>"LevelComplete" or "GameOver" when that screen is showing.</summary>

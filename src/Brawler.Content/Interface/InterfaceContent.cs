@@ -8,6 +8,7 @@ public static class InterfaceContent
     public static void Register()
     {
         Resources.RegisterFactory(UITemplate.Name, UITemplate.Build);
+        Resources.RegisterFactory(UITemplate.StoryName, UITemplate.BuildStory);
         foreach (var action in SpriteFactory.IconNames)
         {
             var name = action;

@@ -62,6 +62,8 @@ public static class InterfaceSheet
 
         var ui = EngineObject.Instantiate(Resources.Load<GameObject>(UITemplate.Name)!, Vector3.Zero, Quaternion.Identity);
         var manager = ui.GetComponent<UIManager>()!;
+        // The sheet shows the fight's interface, not the intro card that would freeze it a second in.
+        ui.GetComponent<IntroPause>()!.enabled = false;
         var script = new GameObject("Sheet").AddComponent<SheetScript>();
 
         var fight = screen is "HUD" or "Touch";

@@ -23,13 +23,19 @@ public static class TouchControlsScreen
 
     public const float StickSize = 230f;
 
+    /// <summary>The container of the stick and the buttons inside the screen.</summary>
+    public const string ControlsName = "Controls";
+
     public static GameObject Build(Transform parent)
     {
         var root = UIParts.Stretched(UITemplate.TouchScreenControls, parent).gameObject;
         var group = root.AddComponent<CanvasGroup>();
         group.alpha = 0.9f;
-        BuildStick(root.transform);
-        foreach (var (action, at, size, color) in Buttons) BuildButton(root.transform, action, at, size, color);
+        // The stick and buttons sit in one container: the level hides just them while its intro or pause is up,
+        // and leaves the screen itself to the screen manager.
+        var controls = UIParts.Stretched(ControlsName, root.transform).transform;
+        BuildStick(controls);
+        foreach (var (action, at, size, color) in Buttons) BuildButton(controls, action, at, size, color);
         root.SetActive(false);
         return root;
     }

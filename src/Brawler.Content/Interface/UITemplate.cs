@@ -19,9 +19,16 @@ public static class UITemplate
     /// <summary>Draws over other canvases (menus put up in a level come later and sort higher).</summary>
     public const int SortingOrder = 10;
 
-    public static GameObject Build()
+    /// <summary>The story levels' interface: their end screens wait for any key and carry no buttons.</summary>
+    public const string StoryName = "UIStory";
+
+    public static GameObject Build() => Build(false);
+
+    public static GameObject BuildStory() => Build(true);
+
+    private static GameObject Build(bool story)
     {
-        var root = GameObject.CreateTemplate(Name);
+        var root = GameObject.CreateTemplate(story ? StoryName : Name);
         root.AddComponent<RectTransform>();
         root.layer = LayerMask.NameToLayer("UI");
         var canvas = root.AddComponent<Canvas>();
@@ -32,11 +39,30 @@ public static class UITemplate
         var touch = TouchControlsScreen.Build(root.transform);
         var complete = EndScreen.BuildLevelComplete(root.transform);
         var over = EndScreen.BuildGameOver(root.transform);
-        // One loader for both end screens, on the root: it keeps going whichever screen is shown meanwhile.
-        var loader = root.AddComponent<UISceneLoader>();
-        EndScreenPrompt.Attach(complete, loader);
-        EndScreenPrompt.Attach(over, loader);
         WalkOnHint.Build(root.transform);
+
+        // The flow around the fight: intro card, pause, and the end screens' ways out.
+        var flow = root.AddComponent<GameUiManager>();
+        var controls = touch.transform.Find(TouchControlsScreen.ControlsName)!.gameObject;
+        LevelScreens.AddTouchPauseButton(controls.transform, flow);
+        var intro = LevelScreens.BuildIntro(root.transform, flow, out _);
+        var pause = LevelScreens.BuildPause(root.transform, flow);
+        if (story)
+        {
+            StoryEnd(complete, EndScreen.ClearColor);
+            StoryEnd(over, EndScreen.OverColor);
+        }
+        else
+        {
+            LevelScreens.AddLevelCompleteButtons(complete, flow);
+            LevelScreens.AddGameOverButtons(over, flow);
+        }
+        flow.IntroScreen = intro;
+        flow.PauseScreen = pause;
+        flow.joyStick = controls;
+        root.AddComponent<IntroPause>();
+        var keys = root.AddComponent<PauseKeys>();
+        keys.manager = flow;
 
         var faderImage = UIParts.Add<Image>("Fader", root.transform);
         faderImage.rectTransform.Stretch();
@@ -54,7 +80,24 @@ public static class UITemplate
             new UI_Screen { UI_Name = TouchScreenControls, UI_Gameobject = touch, showTouchControls = false },
             new UI_Screen { UI_Name = LevelComplete, UI_Gameobject = complete, showTouchControls = false },
             new UI_Screen { UI_Name = GameOver, UI_Gameobject = over, showTouchControls = false },
+            new UI_Screen { UI_Name = LevelScreens.Intro, UI_Gameobject = intro, showTouchControls = false },
+            new UI_Screen { UI_Name = LevelScreens.Pause, UI_Gameobject = pause, showTouchControls = false },
         };
+        keys.screens = manager;
         return root;
+    }
+
+    /// <summary>A press-any-key end screen: the title cycles through warm colours and the line below asks for a key.</summary>
+    private static void StoryEnd(GameObject screen, Color titleColor)
+    {
+        var title = screen.transform.Find("Panel/Title")!.GetComponent<Text>()!;
+        var subtitle = screen.transform.Find("Panel/Subtitle")!.GetComponent<Text>()!;
+        var end = screen.AddComponent<GameOverScrn>();
+        end.text = title;
+        end.subtext = subtitle;
+        end.ColorTransition = new Gradient();
+        end.ColorTransition.SetKeys(
+            new[] { new GradientColorKey(titleColor, 0f), new GradientColorKey(Color.white, 0.5f), new GradientColorKey(new Color(1f, 0.5f, 0.3f, 1f), 1f) },
+            new[] { new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 1f) });
     }
 }

@@ -48,6 +48,7 @@ public static class LevelBuilder
             init.createUI = true;
             init.createGameCamera = true;
         });
+        ConfigureFlow(data);
         result.Camera = EngineObject.FindObjectOfType<CameraFollow>();
         if (result.Camera)
         {
@@ -83,6 +84,25 @@ public static class LevelBuilder
 
         Last = result;
         return result;
+    }
+
+    /// <summary>Tells the level's flow which stage of its mode this is and fills in the intro card.</summary>
+    private static void ConfigureFlow(StageData data)
+    {
+        var flow = EngineObject.FindObjectOfType<GameUiManager>();
+        if (!flow) return;
+        var (mode, number) = SceneParts(data.SceneName);
+        flow!.stageNow = Math.Max(0, number - 1);
+        var card = flow.GetComponentInChildren<StageIntroCard>(true);
+        if (card) card!.Fill(mode.Length > 0 ? ModeNames.Display(mode) + " \u00b7 STAGE " + number : ModeNames.Display(mode), data.SceneName.ToUpperInvariant(), "");
+    }
+
+    /// <summary>"Series 2" gives ("Series", 2); a name without a number gives ("", 0).</summary>
+    private static (string mode, int number) SceneParts(string scene)
+    {
+        var blank = scene.LastIndexOf(' ');
+        if (blank > 0 && int.TryParse(scene.AsSpan(blank + 1), out var n)) return (scene[..blank], n);
+        return ("", 0);
     }
 
     private static void BuildGround(StageData data, GameObject level, int layer, BuiltLevel result)

@@ -20,6 +20,12 @@ public sealed class EventSystem : Behaviour
     /// <summary>Send move, submit and cancel from keys and pads (off when the game navigates menus itself).</summary>
     public bool sendNavigationEvents = true;
 
+    /// <summary>
+    /// Move the selection with the arrows and the pad itself. Off where the game walks its menus through its own
+    /// input actions, so one press moves one step; submit and cancel still come from here.
+    /// </summary>
+    public bool sendMoveEvents = true;
+
     /// <summary>View pixels a pressed pointer must travel before a drag starts.</summary>
     public int pixelDragThreshold = 10;
 
@@ -149,7 +155,7 @@ public sealed class EventSystem : Behaviour
         else if (Input.state.pointerKnown) ProcessMouse();
 
         if (!sendNavigationEvents) return;
-        var used = SendMove();
+        var used = sendMoveEvents && SendMove();
         if (!used) SendSubmitOrCancel();
     }
 

@@ -17,7 +17,7 @@ public sealed class InterfaceScene : IDisposable
     public readonly UIManager manager;
     public readonly InputManager input;
 
-    public InterfaceScene(InputSourceType inputType = InputSourceType.TOUCHSCREEN, float frameTime = 0.02f, Action? beforeUI = null)
+    public InterfaceScene(InputSourceType inputType = InputSourceType.TOUCHSCREEN, float frameTime = 0.02f, Action? beforeUI = null, bool keepIntro = false)
     {
         host = new HeadlessHost(frameTime);
         Debug.ConsoleEnabled = false;
@@ -31,6 +31,8 @@ public sealed class InterfaceScene : IDisposable
         Assert.NotNull(template);
         ui = EngineObject.Instantiate(template!, Vector3.Zero, Quaternion.Identity);
         manager = ui.GetComponent<UIManager>()!;
+        // The intro card would freeze the clock a second in; these scenes look at the fight's interface.
+        if (!keepIntro) ui.GetComponent<IntroPause>()!.enabled = false;
         onAction = (a, p) => actions.Add((a, p));
         onDirection = (d, _) => directions.Add(d);
         InputManager.onInputEvent += onAction;

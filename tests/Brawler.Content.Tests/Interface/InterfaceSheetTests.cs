@@ -23,7 +23,7 @@ public class InterfaceSheetTests
         {
             fillArea = scene.Part<RectTransform>("HUD/PlayerBar/HpSlider/Fill Area").worldRect;
             portrait = scene.Part<RectTransform>("HUD/PlayerBar/PortraitFrame/Portrait").worldRect;
-            punch = scene.Part<RectTransform>("TouchScreenControls/ButtonPunch").worldRect;
+            punch = scene.Part<RectTransform>("TouchScreenControls/Controls/ButtonPunch").worldRect;
         }
         Color At(Rect rect, float u, float v) => shot.GetPixel((int)(rect.x + rect.width * u), (int)(shot.height - (rect.y + rect.height * v)));
 

@@ -24,7 +24,7 @@ public class TouchControlsContentTests
     public void A_finger_on_a_button_sends_its_action_and_only_defend_sends_the_release(string action, bool sendsRelease)
     {
         using var scene = FightOnTouch();
-        var path = "TouchScreenControls/Button" + action;
+        var path = "TouchScreenControls/Controls/Button" + action;
         var at = scene.Centre(path);
         var touch = Input.scripted!;
 
@@ -46,18 +46,18 @@ public class TouchControlsContentTests
     public void Dragging_the_stick_steers_and_a_second_finger_can_punch_meanwhile()
     {
         using var scene = FightOnTouch();
-        var stick = scene.Centre("TouchScreenControls/Joystick");
+        var stick = scene.Centre("TouchScreenControls/Controls/Joystick");
         var touch = Input.scripted!;
 
         touch.TouchDown(0, stick);
         scene.host.Step();
         touch.TouchMove(0, stick + new Vector2(0f, 150f));
         scene.host.Step();
-        touch.TouchDown(1, scene.Centre("TouchScreenControls/ButtonPunch"));
+        touch.TouchDown(1, scene.Centre("TouchScreenControls/Controls/ButtonPunch"));
         scene.host.Step();
 
         Assert.Equal(new Vector2(0f, 1f), scene.Directions[^1]);
-        Assert.Equal(70f, scene.Part<UIJoystick>("TouchScreenControls/Joystick").handle!.anchoredPosition.Length(), 3);
+        Assert.Equal(70f, scene.Part<UIJoystick>("TouchScreenControls/Controls/Joystick").handle!.anchoredPosition.Length(), 3);
         Assert.Equal(new[] { ("Punch", InputPhase.PRESS) }, scene.Actions);
     }
 
@@ -67,7 +67,7 @@ public class TouchControlsContentTests
         using var scene = new InterfaceScene(InputSourceType.TOUCHSCREEN, 1f / 60f);
         scene.manager.ShowMenu("HUD");
         scene.host.Step();
-        var punch = scene.Centre("TouchScreenControls/ButtonPunch");
+        var punch = scene.Centre("TouchScreenControls/Controls/ButtonPunch");
         Assert.Equal("Fader", UIRenderer.Raycast(punch)?.name);
 
         scene.host.RunFor(1f);

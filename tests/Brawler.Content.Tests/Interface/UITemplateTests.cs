@@ -5,7 +5,7 @@ namespace Brawler.Content.Tests.Interface;
 
 public class UITemplateTests
 {
-    private static readonly string[] ScreenNames = { "HUD", "TouchScreenControls", "LevelComplete", "GameOver" };
+    private static readonly string[] ScreenNames = { "HUD", "TouchScreenControls", "LevelComplete", "GameOver", "Intro", "Pause" };
 
     [Fact]
     public void Every_screen_is_listed_with_its_own_object_and_starts_hidden_under_an_opaque_fader()

@@ -32,7 +32,17 @@ public sealed class LevelTestHost : IDisposable
     /// <summary>Every line written to the log since the host was made.</summary>
     public List<string> Log { get; } = new();
 
-    public void Load(string scene) => SceneManager.LoadSceneImmediate(scene);
+    /// <summary>
+    /// Builds <paramref name="scene"/>. Unless <paramref name="keepIntro"/>, the intro card is left out, so the fight
+    /// runs at once as if START had been pressed.
+    /// </summary>
+    public void Load(string scene, bool keepIntro = false)
+    {
+        SceneManager.LoadSceneImmediate(scene);
+        if (keepIntro) return;
+        var intro = EngineObject.FindObjectOfType<IntroPause>();
+        if (intro) intro!.enabled = false;
+    }
 
     /// <summary>
     /// Fills in the hero, enemy and item templates a level names while their real ones are not made yet: plain

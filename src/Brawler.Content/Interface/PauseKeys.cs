@@ -1,0 +1,42 @@
+using Brawler.Engine;
+using Brawler.Game;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// Escape or the pad's Start button pause the fight and resume it again. Not while the intro card is up
+/// (it waits for START) and not once the stage has ended.
+/// </summary>
+public class PauseKeys : Behaviour
+{
+    public const KeyCode PadStart = KeyCode.JoystickButton7;
+
+    public GameUiManager? manager;
+    public UIManager? screens;
+
+    protected override void Update()
+    {
+        if (!Input.GetKeyDown(KeyCode.Escape) && !Input.GetKeyDown(PadStart)) return;
+        if (!manager) return;
+        if (manager!.PauseScreen && manager.PauseScreen!.activeSelf)
+        {
+            manager.ResumeGame();
+            return;
+        }
+        if (manager.IntroScreen && manager.IntroScreen!.activeSelf) return;
+        if (StageEnded()) return;
+        manager.PauseGame();
+    }
+
+    private bool StageEnded()
+    {
+        if (!screens) return false;
+        foreach (var screen in screens!.UIMenus)
+        {
+            if (screen.UI_Gameobject is null || !screen.UI_Gameobject.activeSelf) continue;
+            if (screen.UI_Name is UITemplate.LevelComplete or UITemplate.GameOver) return true;
+        }
+        // The hero is down and the game-over screen is on its way.
+        return GameObject.FindWithTag("Player") is { } hero && hero.GetComponent<HealthSystem>() is { CurrentHp: <= 0 };
+    }
+}
