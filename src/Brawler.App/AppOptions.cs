@@ -16,6 +16,10 @@ public sealed class AppOptions
     public bool Touch { get; private set; }
     public bool Bot { get; private set; }
     public string? ExportSoundsDir { get; private set; }
+    public string? InputPath { get; private set; }
+    public string? RecordPath { get; private set; }
+    public bool ListScenes { get; private set; }
+    public string? Menu { get; private set; }
 
     public const string Usage =
         """
@@ -30,6 +34,11 @@ public sealed class AppOptions
           --seed N                seed the random numbers
           --export-sounds DIR     write every sound of the game to DIR as WAV files, then exit
           --touch                 use the on-screen touch controls (with the mouse as the finger)
+          --input FILE            play the key presses in FILE in place of the keyboard and pads
+                                  (lines "<frame> down <Key>" / "<frame> up <Key>", frame 1 first, # comments)
+          --record FILE           write the keys pressed during the run to FILE, in the --input format
+          --menu NAME             show the start scene's screen NAME once the scene has started
+          --list-scenes           print the scene names in order, then exit
           --bot                   let the bot play the scene (headless or in the window); prints where it
                                   ended, the game time and the hero's hit points; exit 0 on "LevelComplete"
           --help                  show this text
@@ -69,6 +78,21 @@ public sealed class AppOptions
                 case "--bot":
                     o.Bot = true;
                     break;
+                case "--list-scenes":
+                    o.ListScenes = true;
+                    break;
+                case "--input":
+                    o.InputPath = Value();
+                    if (string.IsNullOrEmpty(o.InputPath)) { error = "--input needs a file name"; return null; }
+                    break;
+                case "--record":
+                    o.RecordPath = Value();
+                    if (string.IsNullOrEmpty(o.RecordPath)) { error = "--record needs a file name"; return null; }
+                    break;
+                case "--menu":
+                    o.Menu = Value();
+                    if (string.IsNullOrEmpty(o.Menu)) { error = "--menu needs a screen name"; return null; }
+                    break;
                 case "--frames":
                     o.Frames = Number(1);
                     if (o.Frames is null) { error = "--frames needs a whole number of at least 1"; return null; }
@@ -106,6 +130,17 @@ public sealed class AppOptions
         if (o.Headless && o.ScreenshotPath is not null)
         {
             error = "--screenshot needs the window; leave out --headless";
+            return null;
+        }
+        if (o.Bot && o.InputPath is not null)
+        {
+            error = "--input and --bot cannot be used together: the bot presses its own keys";
+            return null;
+        }
+        if (o.InputPath is not null && o.RecordPath is not null
+            && string.Equals(Path.GetFullPath(o.InputPath), Path.GetFullPath(o.RecordPath), StringComparison.Ordinal))
+        {
+            error = "--record would overwrite the --input file; give it another name";
             return null;
         }
         return o;

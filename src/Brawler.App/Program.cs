@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brawler.Content;
 using Brawler.Engine;
 using Brawler.Game;
@@ -26,6 +27,7 @@ public static class Program
             return 0;
         }
         if (options.ExportSoundsDir is not null) return ExportSounds(options.ExportSoundsDir);
+        if (options.ListScenes) return ListScenes();
         return Run(options);
     }
 
@@ -45,8 +47,28 @@ public static class Program
         }
     }
 
+    /// <summary>The scenes in index order, one name a line: what --scene accepts.</summary>
+    private static int ListScenes()
+    {
+        GameContent.Register();
+        for (var i = 0; i < SceneManager.sceneCountInBuildSettings; i++) Console.WriteLine(SceneManager.GetSceneName(i));
+        return 0;
+    }
+
     private static int Run(AppOptions options)
     {
+        // A script that does not parse ends the run before its first frame, with the file and line that is wrong.
+        InputScript? script = null;
+        if (options.InputPath is not null)
+        {
+            script = InputScript.Load(options.InputPath, out var scriptError);
+            if (script is null)
+            {
+                Console.Error.WriteLine(scriptError);
+                return 2;
+            }
+        }
+
         if (options.DataDir is not null) AppPaths.DataDir = options.DataDir;
         if (options.Seed is not null) Brawler.Engine.Random.InitState(options.Seed.Value);
 
@@ -79,25 +101,64 @@ public static class Program
             // The scripted device stands for a keyboard unless the touch controls were asked for.
             if (Input.scripted is { } scripted) scripted.touchSupported = options.Touch;
             var bot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
-            SceneManager.LoadSceneImmediate(start);
-            var frames = options.Frames ?? (bot is not null ? BotFrameLimit : 600);
-            for (var i = 0; i < frames && !Application.QuitRequested; i++)
+            using var player = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
+            if (!TryStartRecording(options, start, out var recorder)) return 2;
+            using (recorder)
             {
-                host.Step();
-                if (bot?.Result is not null) break;
+                SceneManager.LoadSceneImmediate(start);
+                if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
+                var frames = options.Frames ?? (bot is not null ? BotFrameLimit : 600);
+                for (var i = 0; i < frames && !Application.QuitRequested; i++)
+                {
+                    host.Step();
+                    if (bot?.Result is not null) break;
+                }
             }
             if (bot is not null) return ReportBot(bot);
             var failures = EngineLoop.LoggedExceptions;
-            Console.WriteLine($"ran {host.FramesRun} frames of \"{SceneManager.GetActiveScene().name}\", {failures} errors");
+            Console.WriteLine($"ran {host.FramesRun} frames of \"{SceneManager.GetActiveScene().name}\", {failures} errors{HeroPlace()}");
             return failures == 0 ? 0 : 1;
         }
 
         using var window = new WindowHost();
         var windowBot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
+        // After the window: it makes the real keyboard and pads the device, which the script replaces.
+        using var windowPlayer = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
+        if (!TryStartRecording(options, start, out var windowRecorder)) return 2;
+        using var recording = windowRecorder;
         SceneManager.LoadSceneImmediate(start);
+        if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
         var code = window.Run(options.Frames ?? (windowBot is not null ? BotFrameLimit : -1), options.ScreenshotPath, options.AtFrame,
             windowBot is null ? null : () => windowBot.Result is not null);
         return windowBot is not null ? ReportBot(windowBot) : code;
+    }
+
+    /// <summary>Opens the --record file (none asked for: true and null); false after one line on stderr when it cannot be written.</summary>
+    private static bool TryStartRecording(AppOptions options, string scene, out InputRecorder? recorder)
+    {
+        recorder = null;
+        if (options.RecordPath is null) return true;
+        var header = "recorded by Brawler\n"
+            + $"scene \"{scene}\", {(options.Headless ? "headless" : "window")}, {(options.Seed is { } seed ? "seed " + seed.ToString(CultureInfo.InvariantCulture) : "no seed")}";
+        try
+        {
+            recorder = InputRecorder.Create(options.RecordPath, header);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"{options.RecordPath}: cannot write the recording ({e.Message})");
+            return false;
+        }
+    }
+
+    /// <summary>", hero at x X z Z" when the scene has a hero, for checking a headless run from its last line.</summary>
+    private static string HeroPlace()
+    {
+        var hero = GameObject.FindWithTag("Player");
+        if (hero is null) return "";
+        var p = hero.transform.position;
+        return string.Create(CultureInfo.InvariantCulture, $", hero at x {p.X:F2} z {p.Z:F2}");
     }
 
     /// <summary>Ten minutes of play at 60 frames a second: a stage the bot cannot finish in that time counts as lost.</summary>

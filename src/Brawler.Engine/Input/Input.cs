@@ -48,11 +48,22 @@ public static class Input
     /// <summary>Forces <see cref="touchSupported"/> on (the --touch option).</summary>
     public static bool forceTouch { get; set; }
 
+    /// <summary>
+    /// Raised at the start of every frame just before the device is polled, with <see cref="Time.frameCount"/>
+    /// already counting this frame: code that feeds a scripted device for this very frame (an input script) hooks in here.
+    /// </summary>
+    public static event Action? Polling;
+
+    /// <summary>Raised right after the device was polled: this frame's state is final (an input recorder reads it here).</summary>
+    public static event Action? Polled;
+
     /// <summary>Starts a frame: clears the last frame's edges and polls the device. Called by the engine loop.</summary>
     public static void BeginFrame()
     {
         s_state.BeginFrame();
+        Polling?.Invoke();
         s_device.Poll(s_state);
+        Polled?.Invoke();
     }
 
     /// <summary>Puts the input layer back to its start: a fresh scripted device, nothing held.</summary>

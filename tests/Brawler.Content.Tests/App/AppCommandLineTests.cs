@@ -9,6 +9,10 @@ public class AppCommandLineTests
     [InlineData("--headless", "--frames", "0")]
     [InlineData("--scene")]
     [InlineData("--headless", "--screenshot", "x.png")]
+    [InlineData("--input")]
+    [InlineData("--record", "--headless")]
+    [InlineData("--menu")]
+    [InlineData("--headless", "--input", "moves.txt", "--bot")]
     public void Bad_options_print_one_line_and_the_usage_and_exit_2(params string[] args)
     {
         var r = AppProcess.Run(args);
