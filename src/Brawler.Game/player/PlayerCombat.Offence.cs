@@ -12,7 +12,8 @@ public partial class PlayerCombat
 
     public void OnInputEvent(string action, InputPhase phase)
     {
-        if (playerState == null || isDead) return;
+        // A frozen game takes no moves: the press that chose a button on the intro or pause screen is not an attack.
+        if (playerState == null || isDead || Time.timeScale == 0f) return;
         var state = playerState.currentState;
         if (!actionStates.Contains(state)) return;
 

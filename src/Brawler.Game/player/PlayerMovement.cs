@@ -76,7 +76,8 @@ public class PlayerMovement : Behaviour
 
     public void OnInputEvent(string action, InputPhase phase)
     {
-        if (!CanMove) return;
+        // A frozen game takes no moves: the press that chose a button on the intro or pause screen is not a jump.
+        if (!CanMove || Time.timeScale == 0f) return;
         if (action == "Jump" && phase == InputPhase.PRESS && IsGrounded() && playerState!.currentState != UnitStateId.JUMPING)
             jumpRequested = true;
         if (action == "Run") playerState!.currentState = UnitStateId.RUN;
