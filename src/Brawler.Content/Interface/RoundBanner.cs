@@ -27,8 +27,13 @@ public class RoundBanner : Behaviour
     public string sfxRound = "";
     public string sfxFight = "";
 
+    /// <summary>The call's first line; empty for "ROUND" and the level number.</summary>
+    public string roundText = "";
+
     private float t;
     private bool fightShown;
+    private bool waiting;
+    private bool introSeen;
 
     /// <summary>Seconds since the banner came up.</summary>
     public float Elapsed => t;
@@ -37,14 +42,53 @@ public class RoundBanner : Behaviour
     {
         t = 0f;
         fightShown = false;
-        // Built once as the banner comes up, not per frame.
-        if (roundLabel) roundLabel!.text = "ROUND " + (MenuChoices.currentLevel + 1).ToString(CultureInfo.InvariantCulture);
+        waiting = IntroPending();
+        if (waiting) Hide();
+        else Begin();
+    }
+
+    private void Begin()
+    {
+        waiting = false;
+        // Built once as the call comes up, not per frame.
+        if (roundLabel) roundLabel!.text = roundText.Length > 0 ? roundText : "ROUND " + (MenuChoices.currentLevel + 1).ToString(CultureInfo.InvariantCulture);
         if (!string.IsNullOrEmpty(sfxRound)) GlobalAudio.PlaySFX(sfxRound);
         Apply();
     }
 
+    /// <summary>
+    /// The stage's intro card is still to come or still up: the call waits for START, so it greets the fight and
+    /// not the card.
+    /// </summary>
+    private bool IntroPending()
+    {
+        var flow = GameUiManager.instance;
+        if (!flow || !flow!.IntroScreen) return false;
+        if (flow.IntroScreen!.activeSelf)
+        {
+            introSeen = true;
+            return true;
+        }
+        if (introSeen) return false;
+        var intro = flow.GetComponent<IntroPause>();
+        return intro && intro!.enabled;
+    }
+
+    private void Hide()
+    {
+        if (roundLabel) roundLabel!.enabled = false;
+        if (fightLabel) fightLabel!.enabled = false;
+        if (band) band!.sizeDelta = new Vector2(band.sizeDelta.X, 0f);
+    }
+
     protected override void Update()
     {
+        if (waiting)
+        {
+            if (IntroPending()) return;
+            Begin();
+            return;
+        }
         t += Time.unscaledDeltaTime;
         if (!fightShown && t >= roundTime)
         {

@@ -93,6 +93,8 @@ public static class LevelBuilder
         if (!flow) return;
         var (mode, number) = SceneParts(data.SceneName);
         flow!.stageNow = Math.Max(0, number - 1);
+        var banner = flow.GetComponentInChildren<RoundBanner>(true);
+        if (banner) banner!.roundText = number > 0 ? "STAGE " + number : "PRACTICE";
         var card = flow.GetComponentInChildren<StageIntroCard>(true);
         if (card) card!.Fill(mode.Length > 0 ? ModeNames.Display(mode) + " \u00b7 STAGE " + number : ModeNames.Display(mode), data.SceneName.ToUpperInvariant(), "");
     }

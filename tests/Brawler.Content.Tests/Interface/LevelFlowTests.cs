@@ -66,6 +66,20 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal(y, hero.transform.position.Y, 2);
     }
 
+    [Fact]
+    public void The_fight_call_waits_behind_the_intro_card_and_plays_after_START()
+    {
+        Load("Series 1");
+        var banner = EngineObject.FindObjectOfType<RoundBanner>()!;
+        level.Host.RunFor(2f);
+        Assert.Equal(0f, banner.Elapsed);
+        Assert.False(banner.roundLabel!.enabled);
+        Flow.StartGame();
+        level.Host.RunFor(0.5f);
+        Assert.True(banner.roundLabel.enabled);
+        Assert.Equal("STAGE 1", banner.roundLabel.text);
+    }
+
     [Theory]
     [InlineData(KeyCode.Escape)]
     [InlineData(KeyCode.JoystickButton7)]
