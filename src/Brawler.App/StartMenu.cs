@@ -29,6 +29,9 @@ internal static class StartMenu
                 Console.Error.WriteLine($"--menu {name}: scene \"{scene}\" has no screen \"{name}\" (it has: {string.Join(", ", names)}); going on without it");
                 return;
             }
+            // A stage's intro card would come up over the screen a second later; a screen asked for by name stays alone.
+            if (name != "Intro")
+                foreach (var intro in EngineObject.FindObjectsOfType<IntroPause>()) intro.CancelInvoke();
             ui.ShowMenu(name);
         }
         EngineLoop.AfterUpdate += Show;

@@ -80,7 +80,7 @@ public static class LevelScreens
         Guard(screen, group);
     }
 
-    /// <summary>NEXT STAGE, REPLAY and MAIN MENU under the stage-clear banner; after a mode's last stage a line in place of NEXT STAGE.</summary>
+    /// <summary>NEXT STAGE, REPLAY and MAIN MENU under the stage-clear banner; after a mode's last stage its line says the mode is cleared.</summary>
     public static void AddLevelCompleteButtons(GameObject screen, GameUiManager manager)
     {
         var group = screen.AddComponent<CanvasGroup>();
@@ -88,10 +88,7 @@ public static class LevelScreens
         var replay = EndButton(screen, "REPLAY", "Jump", 0f, manager, nameof(GameUiManager.RestartWin), false);
         var menu = EndButton(screen, "MAIN MENU", null, 340f, manager, nameof(GameUiManager.BackToMenuWin), false);
 
-        var cleared = UIParts.Label("Cleared", screen.transform, "", 30, Gold, TextAnchor.MiddleCenter, 2.5f);
-        UIParts.Place(cleared.rectTransform, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, -118f), new Vector2(900f, 44f));
-        cleared.gameObject.SetActive(false);
-
+        var cleared = screen.transform.Find("Panel/Subtitle")!.GetComponent<Text>()!;
         var options = screen.AddComponent<StageClearOptions>();
         options.nextButton = next.gameObject;
         options.replayButton = replay;

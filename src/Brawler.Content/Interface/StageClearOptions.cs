@@ -13,6 +13,11 @@ public class StageClearOptions : Behaviour
     public Button? replayButton;
     public Button? menuButton;
     public Text? clearedLine;
+    public Color clearedColor = new(1f, 0.8f, 0.26f, 1f);
+    public float spacing = 340f;
+
+    private string? defaultLine;
+    private Color? defaultColor;
 
     protected override void OnEnable()
     {
@@ -29,8 +34,11 @@ public class StageClearOptions : Behaviour
         if (replayButton && replayButton!.GetComponent<UIButtonEvents>() is { } replay) replay.selectOnStart = !hasNext;
         if (clearedLine)
         {
-            clearedLine!.gameObject.SetActive(mode is not null && !hasNext);
-            if (mode is not null) clearedLine.text = ModeNames.Display(mode.Name) + " CLEARED! EVERY STAGE WON";
+            // The banner's line under the title says what was won: the stage, or after its last stage the whole mode.
+            if (defaultLine is null) defaultLine = clearedLine!.text;
+            var cleared = mode is not null && !hasNext;
+            clearedLine!.text = cleared ? ModeNames.Display(mode!.Name) + " CLEARED! EVERY STAGE WON" : defaultLine;
+            clearedLine.color = cleared ? clearedColor : defaultColor ??= clearedLine.color;
         }
 
         var next = hasNext && nextButton ? nextButton!.GetComponent<Button>() : null;
@@ -39,6 +47,12 @@ public class StageClearOptions : Behaviour
         if (replayButton) row.Add(replayButton!);
         if (menuButton) row.Add(menuButton!);
         LevelButton.Chain(true, row.ToArray());
+        // The row stays centred whether or not NEXT STAGE is in it.
+        for (var i = 0; i < row.Count; i++)
+        {
+            var rt = row[i].GetComponent<RectTransform>()!;
+            rt.anchoredPosition = new System.Numerics.Vector2((i - (row.Count - 1) * 0.5f) * spacing, rt.anchoredPosition.Y);
+        }
         if (EventSystem.current && row.Count > 0) EventSystem.current!.SetSelectedGameObject(row[0].gameObject);
     }
 }
