@@ -15,6 +15,9 @@ public sealed class AppOptions
     public bool Help { get; private set; }
     public bool Touch { get; private set; }
     public bool Bot { get; private set; }
+
+    /// <summary>With --bot from the splash: how many stages to play (null: one).</summary>
+    public int? Stages { get; private set; }
     public string? ExportSoundsDir { get; private set; }
     public string? InputPath { get; private set; }
     public string? RecordPath { get; private set; }
@@ -39,8 +42,11 @@ public sealed class AppOptions
           --record FILE           write the keys pressed during the run to FILE, in the --input format
           --menu NAME             show the start scene's screen NAME once the scene has started
           --list-scenes           print the scene names in order, then exit
-          --bot                   let the bot play the scene (headless or in the window); prints where it
-                                  ended, the game time and the hero's hit points; exit 0 on "LevelComplete"
+          --bot                   let the bot play: with --scene that scene; without it the game from the
+                                  splash, through the menus to the first open "Series" stage not won yet,
+                                  and on with NEXT STAGE; one line per stage (where it ended, the stage's
+                                  game time, the hero's hit points); exit 0 when every stage was won
+          --stages N              with --bot and no --scene: stop after N stages (default 1)
           --help                  show this text
         """;
 
@@ -77,6 +83,10 @@ public sealed class AppOptions
                     break;
                 case "--bot":
                     o.Bot = true;
+                    break;
+                case "--stages":
+                    o.Stages = Number(1);
+                    if (o.Stages is null) { error = "--stages needs a whole number of at least 1"; return null; }
                     break;
                 case "--list-scenes":
                     o.ListScenes = true;
@@ -130,6 +140,11 @@ public sealed class AppOptions
         if (o.Headless && o.ScreenshotPath is not null)
         {
             error = "--screenshot needs the window; leave out --headless";
+            return null;
+        }
+        if (o.Stages is not null && (!o.Bot || o.Scene is not null))
+        {
+            error = "--stages goes with --bot and no --scene: the bot then plays that many stages from the splash";
             return null;
         }
         if (o.Bot && o.InputPath is not null)

@@ -100,37 +100,37 @@ public static class Program
             EngineLoop.RethrowExceptions = false;
             // The scripted device stands for a keyboard unless the touch controls were asked for.
             if (Input.scripted is { } scripted) scripted.touchSupported = options.Touch;
-            var bot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
+            var bot = options.Bot ? BotRun.Attach(options) : null;
             using var player = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
             if (!TryStartRecording(options, start, out var recorder)) return 2;
             using (recorder)
             {
                 SceneManager.LoadSceneImmediate(start);
                 if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
-                var frames = options.Frames ?? (bot is not null ? BotFrameLimit : 600);
+                var frames = options.Frames ?? bot?.FrameLimit ?? 600;
                 for (var i = 0; i < frames && !Application.QuitRequested; i++)
                 {
                     host.Step();
-                    if (bot?.Result is not null) break;
+                    if (bot is not null && bot.Done) break;
                 }
             }
-            if (bot is not null) return ReportBot(bot);
+            if (bot is not null) return bot.Report();
             var failures = EngineLoop.LoggedExceptions;
             Console.WriteLine($"ran {host.FramesRun} frames of \"{SceneManager.GetActiveScene().name}\", {failures} errors{HeroPlace()}");
             return failures == 0 ? 0 : 1;
         }
 
         using var window = new WindowHost();
-        var windowBot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
+        var windowBot = options.Bot ? BotRun.Attach(options) : null;
         // After the window: it makes the real keyboard and pads the device, which the script replaces.
         using var windowPlayer = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
         if (!TryStartRecording(options, start, out var windowRecorder)) return 2;
         using var recording = windowRecorder;
         SceneManager.LoadSceneImmediate(start);
         if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
-        var code = window.Run(options.Frames ?? (windowBot is not null ? BotFrameLimit : -1), options.ScreenshotPath, options.AtFrame,
-            windowBot is null ? null : () => windowBot.Result is not null);
-        return windowBot is not null ? ReportBot(windowBot) : code;
+        var code = window.Run(options.Frames ?? windowBot?.FrameLimit ?? -1, options.ScreenshotPath, options.AtFrame,
+            windowBot is null ? null : () => windowBot.Done);
+        return windowBot is not null ? windowBot.Report() : code;
     }
 
     /// <summary>Opens the --record file (none asked for: true and null); false after one line on stderr when it cannot be written.</summary>
@@ -161,14 +161,4 @@ public static class Program
         return string.Create(CultureInfo.InvariantCulture, $", hero at x {p.X:F2} z {p.Z:F2}");
     }
 
-    /// <summary>Ten minutes of play at 60 frames a second: a stage the bot cannot finish in that time counts as lost.</summary>
-    private const int BotFrameLimit = 36000;
-
-    private static int ReportBot(StageBot bot)
-    {
-        var result = bot.Result ?? "none";
-        var time = bot.Result is not null ? bot.ResultTime : Time.time;
-        Console.WriteLine($"{result} time {time:F1}s hp {bot.HeroHp}");
-        return bot.Result == "LevelComplete" ? 0 : 1;
-    }
 }
