@@ -30,5 +30,6 @@ public class SplashTests
         Assert.True(fader.enabled && fader.color.a > 0.8f, "the splash should have faded out before the menu comes");
         Assert.True(host.Host.RunUntil(() => SceneManager.GetActiveScene().name == "00_MainMenu", 10));
         Assert.InRange(host.Host.FramesRun * 0.02f, 4f, 4.1f);
+        Assert.NotNull(EngineObject.FindObjectOfType<MenuFlow>());
     }
 }
