@@ -16,11 +16,11 @@ internal static class ConnectionBadge
     public static InternetCheck Build(Transform parent)
     {
         var badge = UIParts.Picture(BadgeName, parent, SpriteFactory.Bar(40), new Color(0.1f, 0.06f, 0.12f, 0.86f), ImageType.Sliced);
-        UIParts.Place(badge.rectTransform, new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-20f, -18f), new Vector2(214f, 40f));
+        UIParts.Place(badge.rectTransform, new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-20f, -18f), new Vector2(206f, 40f));
         var icon = UIParts.Picture("Icon", badge.transform, MenuArt.NoSignal(), new Color(1f, 0.42f, 0.36f, 1f));
-        UIParts.Place(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(26f, 1f), new Vector2(28f, 28f));
+        UIParts.Place(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 1f), new Vector2(28f, 28f));
         var label = UIParts.Label("Label", badge.transform, "NO CONNECTION", 17, new Color(1f, 0.86f, 0.82f, 1f), TextAnchor.MiddleLeft, 1.5f);
-        UIParts.Inset(label.rectTransform, 48f, 0f, 10f, 0f);
+        UIParts.Inset(label.rectTransform, 50f, 0f, 10f, 0f);
         badge.gameObject.SetActive(false);
 
         var check = new GameObject("ConnectionCheck");

@@ -6,7 +6,7 @@ namespace Brawler.Content;
 
 /// <summary>
 /// The strip of controls along the bottom of a menu screen: key caps with what they do. It follows the device
-/// in use, so a player on the pad sees the pad's buttons.
+/// in use, so a player on the pad sees the pad's buttons; on a touch screen there is nothing to explain.
 /// </summary>
 public class HintBar : Behaviour
 {
@@ -27,9 +27,14 @@ public class HintBar : Behaviour
 
     protected override void Update()
     {
-        var pad = inputManager && inputManager!.inputType == InputSourceType.JOYPAD;
-        if (keyboardHints && keyboardHints!.activeSelf == pad) keyboardHints.SetActive(!pad);
-        if (padHints && padHints!.activeSelf != pad) padHints.SetActive(pad);
+        var type = inputManager ? inputManager!.inputType : InputSourceType.KEYBOARD;
+        Show(keyboardHints, type == InputSourceType.KEYBOARD);
+        Show(padHints, type == InputSourceType.JOYPAD);
+    }
+
+    private static void Show(GameObject? hints, bool shown)
+    {
+        if (hints && hints!.activeSelf != shown) hints.SetActive(shown);
     }
 
     /// <summary>The hint strip of a screen; <paramref name="back"/> false leaves out the way back (the title has none).</summary>

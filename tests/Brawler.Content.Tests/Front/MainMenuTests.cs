@@ -156,6 +156,10 @@ public sealed class MainMenuTests : IDisposable
                 $"after {action}: expected {selected} on {screen}, got {Selected} on {flow.currentScreen}");
         }
         Assert.Empty(loaded);
+        // The hints at the bottom name the buttons of the device in use.
+        var hints = EngineObject.FindObjectOfType<HintBar>()!;
+        Assert.Equal(device != Device.Keys, hints.padHints!.activeSelf);
+        Assert.Equal(device == Device.Keys, hints.keyboardHints!.activeSelf);
     }
 
     [Fact]
