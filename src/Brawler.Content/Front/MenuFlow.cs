@@ -43,6 +43,12 @@ public class MenuFlow : Behaviour
     /// <summary>Seconds the fader takes to cover the old screen before the next one is shown.</summary>
     public float switchFadeTime = 0.15f;
 
+    /// <summary>
+    /// Seconds after a scene was asked for by which it has replaced this one; the scene loader asks at 1 s.
+    /// Still here after that, the scene list refused it, and the menu takes the player back.
+    /// </summary>
+    public float comeBackAfter = 1.2f;
+
     private InputManager? inputManager;
     private string? switchingTo;
     private bool leaving;
@@ -116,14 +122,26 @@ public class MenuFlow : Behaviour
     /// <summary>A scene was asked for: from now on the menu only waits for it (bound to the buttons that load one).</summary>
     public void Leave()
     {
+        if (leaving) return;
         leaving = true;
         if (screens) screens!.blocksRaycasts = false;
+        StartCoroutine(ComeBackIfStillHere());
     }
 
     public void Quit()
     {
         Leave();
         Application.Quit();
+    }
+
+    /// <summary>The loader uncovers the screen again by itself; the loading card and the menu's deafness are ours to undo.</summary>
+    private IEnumerator ComeBackIfStillHere()
+    {
+        yield return new WaitForSeconds(comeBackAfter);
+        foreach (var card in loadingScreens)
+            if (card is not null && card) card.SetActive(false);
+        leaving = false;
+        if (screens) screens!.blocksRaycasts = true;
     }
 
     private IEnumerator Switch(string name)

@@ -21,9 +21,6 @@ public sealed class MainMenuTests : IDisposable
     {
         Input.scripted!.touchSupported = false;
         Application.ReachabilityProbe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
-        // Stand-ins for the stages the catalogue lists but the scene list does not have yet: only the load is checked.
-        foreach (var stage in StageCatalog.All)
-            if (SceneManager.GetBuildIndex(stage.SceneName) < 0) SceneManager.AddScene(stage.SceneName, () => new GameObject("Stage"));
         onLoaded = s => loaded.Add(s.name);
         SceneManager.sceneLoaded += onLoaded;
     }
@@ -35,6 +32,13 @@ public sealed class MainMenuTests : IDisposable
         Application.ReachabilityProbe = null!;
         MenuFlow.openOn = MenuFlow.TitleScreen;
         host.Dispose();
+    }
+
+    /// <summary>Stand-ins for the stages the catalogue lists but the scene list does not have yet: only the load is checked.</summary>
+    private static void RegisterEveryStage()
+    {
+        foreach (var stage in StageCatalog.All)
+            if (SceneManager.GetBuildIndex(stage.SceneName) < 0) SceneManager.AddScene(stage.SceneName, () => new GameObject("Stage"));
     }
 
     private MenuFlow Open(string screen)
@@ -204,6 +208,7 @@ public sealed class MainMenuTests : IDisposable
     [InlineData("VsZorvan", "VsZorvan 1", null)]
     public void A_stage_card_records_the_mode_shows_the_loading_card_and_loads_the_stage_a_second_later(string mode, string scene, Device? device)
     {
+        RegisterEveryStage();
         Open("Stages " + mode);
         Assert.Equal(scene, Selected);
         var stage = StageCatalog.Find(scene)!;
@@ -235,6 +240,27 @@ public sealed class MainMenuTests : IDisposable
         Assert.InRange(frames * 0.02f, 0.9f, 1.1f);
     }
 
+    [Fact]
+    public void A_stage_the_scene_list_refuses_leaves_the_player_on_its_list()
+    {
+        var flow = Open("Stages Series");
+        // What a stage card does, for a scene the list does not have.
+        var card = GameObject.Find("Series 1")!;
+        EngineObject.FindObjectOfType<LevelSelection>()!.ShowLoadingSeries();
+        card.GetComponent<UIButtonEvents>()!.LoadScene("No Such Stage");
+        flow.Leave();
+        Assert.True(flow.isLeaving);
+
+        host.Host.RunFor(2f);
+        Assert.Empty(loaded);
+        Assert.Null(GameObject.Find("Loading Series"));
+        Assert.False(flow.isLeaving);
+        Assert.Equal("Stages Series", flow.currentScreen);
+        Assert.Equal("Series 1", Selected);
+        Press(Device.Keys, "Back");
+        Assert.Equal(MenuFlow.ModesScreen, flow.currentScreen);
+    }
+
     [Theory]
     [InlineData("Stages Series", "Escape", "Modes")]
     [InlineData("Stages VsCrowd", "BACK", "Modes")]
@@ -256,6 +282,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void The_story_grid_has_one_button_per_story_level_in_order_and_Enter_on_the_first_loads_it()
     {
+        RegisterEveryStage();
         var flow = Open(MenuFlow.StoryScreen);
         var items = flow.storyGrid!.GetComponentsInChildren<UILevelItem>();
         var story = StageCatalog.Story;
