@@ -70,7 +70,7 @@ public class MenuFlow : Behaviour
         }
     }
 
-    /// <summary>True from the moment a scene was asked for (a stage, the practice yard) until it replaces this one.</summary>
+    /// <summary>True from the moment a scene was asked for (a stage, the practice yard) until it replaces this one or is refused.</summary>
     public bool isLeaving => leaving || AnyLoadingScreen();
 
     /// <summary>The screen one level up from <paramref name="screen"/>; null on the title.</summary>

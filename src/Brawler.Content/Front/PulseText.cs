@@ -7,7 +7,7 @@ public class PulseText : Behaviour
 {
     public Text? label;
     public float speed = 3.2f;
-    public float minAlpha = 0.3f;
+    public float minAlpha = 0.4f;
 
     private float shownFor;
 
