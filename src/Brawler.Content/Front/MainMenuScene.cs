@@ -1,120 +1,143 @@
-using System.Numerics;
 using Brawler.Engine;
 using Brawler.Game;
 
 namespace Brawler.Content;
 
 /// <summary>
-/// The scene "00_MainMenu": the title over the dusk city, a panel of big buttons (PLAY, PRACTICE, QUIT) and a
-/// card with the controls. Keys, pad and mouse all work it; the menu music plays and the buttons click.
+/// The scene "00_MainMenu": one canvas over the city at dusk with the screens "Title", "Main", "Modes", one
+/// "Stages &lt;mode&gt;" per stage mode and "Story", managed by the screen manager; each mode's loading card; the
+/// level selection that locks and unlocks the stage cards; the level flow manager the stage cards record
+/// their mode and stage on; and the no-connection badge. Everything listed comes from the stage catalogue,
+/// so a stage added there gets its card without a change here.
 /// </summary>
 public static class MainMenuScene
 {
-    public const string SelectSound = "UISelect";
-    public const string ConfirmSound = "UIConfirm";
+    public const string Name = "00_MainMenu";
     public const string Music = "MenuMusic";
 
-    public static readonly Color HighlightColor = new(1f, 0.76f, 0.2f, 1f);
-
-    public static MainMenu Build()
+    /// <summary>Every screen of the menu, in the screen manager's order.</summary>
+    public static IReadOnlyList<string> ScreenNames
     {
-        // Start-up first: the settings and the sound player exist before the buttons wake. No input manager: the
-        // event system walks the menu with arrows, pad and Enter itself, and the manager's direction actions
-        // would move the selection a second time on the same press.
-        var init = new GameObject("LevelInit");
-        init.SetActive(false);
+        get
+        {
+            var names = new List<string> { MenuFlow.TitleScreen, MenuFlow.MainScreen, MenuFlow.ModesScreen };
+            foreach (var mode in StageCatalog.Modes) names.Add(MenuFlow.StagesPrefix + mode);
+            names.Add(MenuFlow.StoryScreen);
+            return names;
+        }
+    }
+
+    public static MenuFlow Build()
+    {
+        // Start-up first, so the settings, the sound player and the input manager are there before any button
+        // wakes: the buttons walk the menu with the input manager's direction actions.
+        var init = Inactive("LevelInit");
         var start = init.AddComponent<LevelInit>();
         start.LevelMusic = Music;
         start.playMusic = true;
         start.createAudioPlayer = true;
-        start.createInputManager = false;
-        start.createUI = false;
-        start.createGameCamera = false;
+        start.createInputManager = true;
         init.SetActive(true);
 
         var root = FrontCanvas.Create("MenuCanvas");
+        // The buttons move the selection themselves; the event system's own moves would make a second step
+        // on the same press. Submit and back come from the menu flow instead.
+        root.GetComponentInChildren<EventSystem>()!.sendNavigationEvents = false;
         DuskBackdrop.Build(root);
-        var shade = UIParts.Picture("Shade", root, null, new Color(0.02f, 0.01f, 0.05f, 0.45f));
-        shade.rectTransform.Stretch();
 
-        var title = FrontCanvas.Heading("Title", root, "BRAWLER", 112, SplashScene.TitleColor, SplashScene.TitleInk, 5f);
-        UIParts.Place(title.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(900f, 140f));
+        // Built asleep, wired, then woken together: the level selection counts its lists as it wakes.
+        var flowObject = Inactive("MenuFlow");
+        var flow = flowObject.AddComponent<MenuFlow>();
+        var gameUiObject = Inactive("GameUiManager");
+        var gameUi = gameUiObject.AddComponent<GameUiManager>();
+        var levelsObject = Inactive("LevelSelection");
+        var levels = levelsObject.AddComponent<LevelSelection>();
 
-        var panel = UIParts.Picture("Panel", root, SpriteFactory.RoundedPanel(26, 3, true), new Color(0.14f, 0.15f, 0.26f, 0.95f), ImageType.Sliced);
-        UIParts.Place(panel.rectTransform, new Vector2(0.5f), new Vector2(-300f, -30f), new Vector2(460f, 400f));
-        var header = UIParts.Label("Header", panel.transform, "MAIN MENU", 28, new Color(0.84f, 0.87f, 1f, 1f), TextAnchor.MiddleCenter, 1.5f);
-        UIParts.Place(header.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(400f, 40f));
+        var screensRoot = UIParts.Element("Screens", root);
+        screensRoot.GetComponent<RectTransform>()!.Stretch();
+        var group = screensRoot.AddComponent<CanvasGroup>();
+        var screens = new List<UI_Screen>
+        {
+            Screen(MenuFlow.TitleScreen, TitleScreen.Build(screensRoot.transform)),
+            Screen(MenuFlow.MainScreen, MainScreen.Build(screensRoot.transform, flow)),
+            Screen(MenuFlow.ModesScreen, ModesScreen.Build(screensRoot.transform, flow)),
+        };
 
-        var menu = root.gameObject.AddComponent<MainMenu>();
-        var play = MenuButton(panel.transform, "PLAY", "Run", -94f, menu.Play);
-        var practice = MenuButton(panel.transform, "PRACTICE", "Punch", -194f, menu.Practice);
-        var quit = MenuButton(panel.transform, "QUIT", null, -294f, menu.Quit);
-        Link(play, practice, quit);
+        var cards = new List<GameObject?>();
+        foreach (var mode in StageCatalog.Modes)
+        {
+            var card = LoadingCard.Build(root, mode);
+            var list = StageListScreen.Build(screensRoot.transform, mode, flow, gameUi, levels, card, out var locks);
+            screens.Add(Screen(MenuFlow.StagesPrefix + mode, list));
+            cards.Add(card.gameObject);
+            Assign(levels, mode, locks, card.gameObject);
+        }
+        var story = StoryScreen.Build(screensRoot.transform, flow, out var storyGrid);
+        screens.Add(Screen(MenuFlow.StoryScreen, story));
+        // The loading cards lie over every screen.
+        foreach (var card in cards) card!.transform.SetAsLastSibling();
 
-        ControlsCard.Build(root, new Vector2(250f, -30f), new Vector2(600f, 400f));
+        ConnectionBadge.Build(root);
+        var fader = FrontCanvas.Fader(root);
+        // Clicks during a change of screen or a scene load are kept off by the screens' group instead, so the
+        // fader's fade-in after every change does not hold the mouse up.
+        fader.img!.raycastTarget = false;
 
-        var help = UIParts.Label("Help", root, "ARROWS / D-PAD: SELECT     ENTER / SPACE / A: CHOOSE     OR CLICK", 22,
-            new Color(0.86f, 0.86f, 0.95f, 1f), TextAnchor.MiddleCenter, 1.5f);
-        UIParts.Place(help.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(1200f, 36f));
+        var uiObject = Inactive("UIManager");
+        var ui = uiObject.AddComponent<UIManager>();
+        ui.UI_fader = fader;
+        ui.UIMenus = screens.ToArray();
 
-        menu.fader = FrontCanvas.Fader(root);
-        menu.loader = root.gameObject.AddComponent<UISceneLoader>();
-        menu.firstButton = play;
-        return menu;
+        flow.ui = ui;
+        flow.fader = fader;
+        flow.levelSelection = levels;
+        flow.screens = group;
+        flow.storyGrid = storyGrid;
+        flow.loadingScreens = cards.ToArray();
+
+        gameUiObject.SetActive(true);
+        levelsObject.SetActive(true);
+        uiObject.SetActive(true);
+        flowObject.SetActive(true);
+        return flow;
     }
 
-    /// <summary>Up from the top button goes round to the bottom one and back.</summary>
-    private static void Link(params Button[] buttons)
+    private static void Assign(LevelSelection levels, string mode, GameObject[] locks, GameObject loading)
     {
-        for (var i = 0; i < buttons.Length; i++)
+        var flags = new int[locks.Length];
+        var overlays = new GameObject?[locks.Length];
+        Array.Copy(locks, overlays, locks.Length);
+        switch (mode)
         {
-            buttons[i].navigation = new Navigation
-            {
-                mode = NavigationMode.Explicit,
-                selectOnUp = buttons[(i + buttons.Length - 1) % buttons.Length],
-                selectOnDown = buttons[(i + 1) % buttons.Length],
-            };
+            case ProgressKeys.Series:
+                levels.unlockedContentsSeries = flags;
+                levels.lockObjectsSeries = overlays;
+                levels.loadingScreenSeries = loading;
+                break;
+            case ProgressKeys.VsBoss:
+                levels.unlockedContentsVsBoss = flags;
+                levels.lockObjectsVsBoss = overlays;
+                levels.loadingScreenVsBoss = loading;
+                break;
+            case ProgressKeys.VsCrowd:
+                levels.unlockedContentsVsCrowd = flags;
+                levels.lockObjectsVsCrowd = overlays;
+                levels.loadingScreenVsCrowd = loading;
+                break;
+            case ProgressKeys.VsZorvan:
+                levels.unlockedContentsVsZorvan = flags;
+                levels.lockObjectsVsZorvan = overlays;
+                levels.loadingScreenVsZorvan = loading;
+                break;
         }
     }
 
-    private static Button MenuButton(Transform parent, string text, string? icon, float y, Action onClick)
+    private static UI_Screen Screen(string name, GameObject root) => new() { UI_Name = name, UI_Gameobject = root };
+
+    private static GameObject Inactive(string name)
     {
-        var go = UIParts.Element(text, parent);
+        var go = new GameObject(name);
         go.SetActive(false);
-        var rt = go.GetComponent<RectTransform>()!;
-        UIParts.Place(rt, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(380f, 80f));
-
-        // The selected button is ringed in gold, grows a little and lights up.
-        var glow = UIParts.Picture("Glow", go.transform, SpriteFactory.RoundedBox(22), HighlightColor, ImageType.Sliced);
-        UIParts.Inset(glow.rectTransform, -6f, -6f, -6f, -6f);
-        var face = UIParts.Picture("Face", go.transform, SpriteFactory.RoundedBox(16), Color.white, ImageType.Sliced);
-        face.rectTransform.Stretch();
-        face.raycastTarget = true;
-
-        // QUIT has no action of its own to show: it points back out.
-        var sprite = icon is not null ? SpriteFactory.Icon(icon) : SpriteFactory.Chevron(MoveDirection.Left, 48);
-        var mark = UIParts.Picture("Icon", go.transform, sprite, Color.white);
-        UIParts.Place(mark.rectTransform, new Vector2(0f, 0.5f), new Vector2(32f, 0f), new Vector2(50f, 50f));
-        var label = UIParts.Label("Label", go.transform, text, 38, Color.white, TextAnchor.MiddleLeft, 2f);
-        UIParts.Inset(label.rectTransform, 96f, 0f, 12f, 0f);
-
-        var button = go.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.selectionHighlight = glow;
-        button.selectedScale = 1.07f;
-        var colors = ColorBlock.defaultColorBlock;
-        colors.normalColor = new Color(0.27f, 0.31f, 0.48f, 1f);
-        colors.highlightedColor = new Color(0.35f, 0.40f, 0.62f, 1f);
-        colors.selectedColor = new Color(0.86f, 0.36f, 0.22f, 1f);
-        colors.pressedColor = new Color(0.62f, 0.24f, 0.14f, 1f);
-        colors.disabledColor = new Color(0.25f, 0.27f, 0.33f, 1f);
-        button.colors = colors;
-        button.onClick.AddListener(onClick);
-
-        var sounds = go.AddComponent<UIButtonEvents>();
-        sounds.SFXOnButtonSelect = SelectSound;
-        sounds.SFXOnButtonPress = ConfirmSound;
-        go.SetActive(true);
-        return button;
+        return go;
     }
 }

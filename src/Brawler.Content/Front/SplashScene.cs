@@ -4,7 +4,11 @@ using Brawler.Game;
 
 namespace Brawler.Content;
 
-/// <summary>The scene "Splash": the game's title over the city at dusk, then on to the main menu.</summary>
+/// <summary>
+/// The scene "Splash", the first of the game: the title over the city at dusk. The game's splash component
+/// starts the ads service and hands over to the main menu after four seconds; the title fades in from black
+/// and back out just before that, so the menu follows on from black too.
+/// </summary>
 public static class SplashScene
 {
     public const string Name = "Splash";
@@ -15,27 +19,36 @@ public static class SplashScene
 
     public static SplashScreen Build()
     {
+        // Settings first: the frame rate, and the time scale the four seconds are counted in.
+        var init = new GameObject("LevelInit");
+        init.SetActive(false);
+        var start = init.AddComponent<LevelInit>();
+        start.playMusic = false;
+        init.SetActive(true);
+
         var root = FrontCanvas.Create("SplashCanvas");
         DuskBackdrop.Build(root);
+        TitleCard(root);
+        var fader = FrontCanvas.Fader(root);
 
-        var title = FrontCanvas.Heading("Title", root, "BRAWLER", 190, TitleColor, TitleInk, 7f);
+        var fades = new GameObject("SplashFade");
+        fades.SetActive(false);
+        fades.AddComponent<SplashFade>().fader = fader;
+        fades.SetActive(true);
+        return new GameObject("Splash").AddComponent<SplashScreen>();
+    }
+
+    /// <summary>The title, a gold stripe and the subtitle, over the sun (the splash and the menu's title screen).</summary>
+    public static void TitleCard(Transform parent)
+    {
+        var title = FrontCanvas.Heading("Title", parent, "BRAWLER", 190, TitleColor, TitleInk, 7f);
         UIParts.Place(title.rectTransform, new Vector2(0.5f), new Vector2(0f, 185f), new Vector2(1100f, 220f));
 
-        var stripe = UIParts.Picture("Stripe", root, SpriteFactory.RoundedBox(6), TitleColor.WithAlpha(0.9f), ImageType.Sliced);
+        var stripe = UIParts.Picture("Stripe", parent, SpriteFactory.RoundedBox(6), TitleColor.WithAlpha(0.9f), ImageType.Sliced);
         UIParts.Place(stripe.rectTransform, new Vector2(0.5f), new Vector2(0f, 86f), new Vector2(560f, 6f));
 
-        var subtitle = UIParts.Label("Subtitle", root, Subtitle, 44, new Color(1f, 0.94f, 0.86f, 1f), TextAnchor.MiddleCenter, 3f);
+        var subtitle = UIParts.Label("Subtitle", parent, Subtitle, 44, new Color(1f, 0.94f, 0.86f, 1f), TextAnchor.MiddleCenter, 3f);
         subtitle.outlineColor = TitleInk;
         UIParts.Place(subtitle.rectTransform, new Vector2(0.5f), new Vector2(0f, 45f), new Vector2(800f, 60f));
-
-        var prompt = UIParts.Label("Prompt", root, "PRESS ANY KEY", 26, Color.white, TextAnchor.MiddleCenter, 2f);
-        UIParts.Place(prompt.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 48f), new Vector2(600f, 40f));
-
-        var fader = FrontCanvas.Fader(root);
-        var splash = root.gameObject.AddComponent<SplashScreen>();
-        splash.loader = root.gameObject.AddComponent<UISceneLoader>();
-        splash.fader = fader;
-        splash.prompt = prompt;
-        return splash;
     }
 }

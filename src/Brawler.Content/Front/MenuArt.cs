@@ -1,0 +1,194 @@
+using System.Numerics;
+using Brawler.Engine;
+
+namespace Brawler.Content;
+
+/// <summary>
+/// The front end's own pictures, painted once from distance fields and kept: the padlock over locked stages,
+/// the emblem of each mode, the no-connection sign, a rounded frame for the selected card and the soft
+/// vignette behind the loading card. All white, so an image's colour tints them.
+/// </summary>
+internal static class MenuArt
+{
+    private static readonly Dictionary<string, Sprite> s_cache = new(StringComparer.Ordinal);
+
+    /// <summary>A closed padlock: a thick shackle over a rounded body with a keyhole cut through it.</summary>
+    public static Sprite Padlock() => Cached("padlock", () => Paint(160, 160, p =>
+    {
+        var body = Shape.RoundedBox(p, new Vector2(0.5f, 0.66f), new Vector2(0.34f, 0.25f), 0.07f);
+        // The shackle: the top half of a ring, with straight legs down into the body.
+        var ringCentre = new Vector2(0.5f, 0.38f);
+        var ring = MathF.Abs(Shape.Circle(p, ringCentre, 0.2f)) - 0.065f;
+        var arch = p.Y <= ringCentre.Y ? ring : float.MaxValue;
+        var legs = MathF.Min(Shape.Segment(p, new Vector2(0.3f, 0.38f), new Vector2(0.3f, 0.5f), 0.065f),
+            Shape.Segment(p, new Vector2(0.7f, 0.38f), new Vector2(0.7f, 0.5f), 0.065f));
+        var shackle = MathF.Min(arch, legs);
+        var hole = Shape.Union(Shape.Circle(p, new Vector2(0.5f, 0.62f), 0.06f),
+            Shape.Polygon(p, new[] { new Vector2(0.47f, 0.63f), new Vector2(0.53f, 0.63f), new Vector2(0.555f, 0.78f), new Vector2(0.445f, 0.78f) }));
+        return Shape.Union(Shape.Subtract(body, hole), shackle);
+    }), "Padlock");
+
+    /// <summary>The emblem of a stage mode: a fist for the series, a crown for the bosses, a crowd, a bolt for the rivals.</summary>
+    public static Sprite Emblem(string mode) => Cached("emblem:" + mode, () => mode switch
+    {
+        "VsBoss" => Paint(192, 192, Crown),
+        "VsCrowd" => Paint(192, 192, Crowd),
+        "VsZorvan" => Paint(192, 192, Bolt),
+        _ => Paint(192, 192, Road),
+    }, "Emblem" + mode);
+
+    /// <summary>An open book: the story, chapter by chapter.</summary>
+    public static Sprite Book() => Cached("book", () => Paint(128, 128, p =>
+    {
+        var left = Shape.Polygon(p, new[] { new Vector2(0.08f, 0.24f), new Vector2(0.47f, 0.3f), new Vector2(0.47f, 0.84f), new Vector2(0.08f, 0.76f) });
+        var right = Shape.Polygon(p, new[] { new Vector2(0.53f, 0.3f), new Vector2(0.92f, 0.24f), new Vector2(0.92f, 0.76f), new Vector2(0.53f, 0.84f) });
+        var pages = Shape.Union(left, right) - 0.02f;
+        // Lines of text on each page.
+        var lines = float.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            var y = 0.42f + i * 0.11f;
+            lines = MathF.Min(lines, Shape.Segment(p, new Vector2(0.16f, y - 0.01f), new Vector2(0.39f, y + 0.02f), 0.018f));
+            lines = MathF.Min(lines, Shape.Segment(p, new Vector2(0.61f, y + 0.02f), new Vector2(0.84f, y - 0.01f), 0.018f));
+        }
+        return Shape.Subtract(pages, lines);
+    }), "Book");
+
+    /// <summary>Three rising signal arcs with a bar struck through them.</summary>
+    public static Sprite NoSignal() => Cached("nosignal", () => Paint(96, 96, p =>
+    {
+        var c = new Vector2(0.5f, 0.82f);
+        var d = Shape.Circle(p, c, 0.09f);
+        foreach (var r in new[] { 0.3f, 0.5f })
+        {
+            var arc = MathF.Abs(Shape.Circle(p, c, r)) - 0.055f;
+            // Only the upper quarter-circle each side of the vertical: a fan opening upwards.
+            var v = p - c;
+            if (v.Y < 0f && MathF.Abs(v.X) < -v.Y * 1.1f) d = MathF.Min(d, arc);
+        }
+        var slash = Shape.Segment(p, new Vector2(0.16f, 0.14f), new Vector2(0.84f, 0.86f), 0.06f);
+        // A gap either side of the bar keeps it readable at badge size.
+        var gap = Shape.Segment(p, new Vector2(0.16f, 0.14f), new Vector2(0.84f, 0.86f), 0.12f);
+        return MathF.Min(MathF.Max(d, -gap), slash);
+    }), "NoSignal");
+
+    /// <summary>
+    /// A nine-slice rounded outline <paramref name="thickness"/> units wide with corners of <paramref name="radius"/>
+    /// units: the ring drawn round the selected card.
+    /// </summary>
+    public static Sprite Frame(int radius, int thickness) => Cached("frame:" + radius + ":" + thickness, () =>
+    {
+        var r = radius * 2f;
+        var t = thickness * 2f;
+        var size = (int)(r * 2f + 8f);
+        var c = new Vector2(size * 0.5f);
+        var half = new Vector2(size * 0.5f);
+        var img = new PixelImage(size, size);
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var d = Shape.RoundedBox(new Vector2(x + 0.5f, y + 0.5f), c, half, r);
+                var a = Sdf.Coverage(MathF.Abs(d + t * 0.5f) - t * 0.5f);
+                img.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+            }
+        var border = r + 2f;
+        var sprite = Sprite.Create(img, new Rect(0f, 0f, size, size), new Vector2(0.5f), SpriteFactory.PixelsPerUnit, new Vector4(border));
+        sprite.name = "Frame";
+        return sprite;
+    });
+
+    /// <summary>Clear in the middle, darkening towards the edges: pulls the eye to the centre of a full-screen card.</summary>
+    public static Sprite Vignette() => Cached("vignette", () =>
+    {
+        const int w = 160, h = 90;
+        var img = new PixelImage(w, h);
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var v = new Vector2((x + 0.5f) / w - 0.5f, (y + 0.5f) / h - 0.5f) * 2f;
+                var d = Math.Clamp((v.Length() - 0.45f) / 0.95f, 0f, 1f);
+                img.SetPixel(x, y, new Color(1f, 1f, 1f, d * d * (3f - 2f * d)));
+            }
+        var sprite = Sprite.Create(img, 100f);
+        sprite.name = "Vignette";
+        return sprite;
+    });
+
+    /// <summary>A road running to the horizon with its centre line: the series, one street after another.</summary>
+    private static float Road(Vector2 p)
+    {
+        var road = Shape.Polygon(p, new[] { new Vector2(0.44f, 0.16f), new Vector2(0.56f, 0.16f), new Vector2(0.9f, 0.86f), new Vector2(0.1f, 0.86f) });
+        var dashes = float.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            var y0 = 0.22f + i * 0.22f;
+            var w = 0.012f + i * 0.012f;
+            dashes = MathF.Min(dashes, Shape.Segment(p, new Vector2(0.5f, y0), new Vector2(0.5f, y0 + 0.08f + i * 0.03f), w));
+        }
+        var sun = Shape.Circle(p, new Vector2(0.5f, 0.16f), 0.13f);
+        var sunTop = p.Y < 0.15f ? sun : float.MaxValue;
+        return Shape.Union(Shape.Subtract(road, dashes), sunTop);
+    }
+
+    private static float Crown(Vector2 p)
+    {
+        var band = Shape.RoundedBox(p, new Vector2(0.5f, 0.72f), new Vector2(0.32f, 0.07f), 0.03f);
+        var points = Shape.Polygon(p, new[]
+        {
+            new Vector2(0.18f, 0.66f), new Vector2(0.14f, 0.3f), new Vector2(0.34f, 0.5f), new Vector2(0.5f, 0.22f),
+            new Vector2(0.66f, 0.5f), new Vector2(0.86f, 0.3f), new Vector2(0.82f, 0.66f),
+        });
+        var jewels = MathF.Min(Shape.Circle(p, new Vector2(0.14f, 0.27f), 0.05f),
+            MathF.Min(Shape.Circle(p, new Vector2(0.5f, 0.19f), 0.055f), Shape.Circle(p, new Vector2(0.86f, 0.27f), 0.05f)));
+        var gem = Shape.Circle(p, new Vector2(0.5f, 0.72f), 0.035f);
+        return Shape.Subtract(Shape.Union(Shape.Union(band, points), jewels), gem);
+    }
+
+    /// <summary>Three figures, head and shoulders, the middle one in front.</summary>
+    private static float Crowd(Vector2 p)
+    {
+        static float Figure(Vector2 p, float x, float y, float s)
+        {
+            var head = Shape.Circle(p, new Vector2(x, y), 0.1f * s);
+            var body = Shape.RoundedBox(p, new Vector2(x, y + 0.27f * s), new Vector2(0.19f * s, 0.14f * s), 0.12f * s);
+            return Shape.Union(head, body);
+        }
+        var back = MathF.Min(Figure(p, 0.26f, 0.36f, 0.85f), Figure(p, 0.74f, 0.36f, 0.85f));
+        var front = Figure(p, 0.5f, 0.44f, 1.05f);
+        // A thin cut round the front figure keeps the three apart.
+        var outline = Figure(p, 0.5f, 0.44f, 1.05f) - 0.035f;
+        return MathF.Min(MathF.Max(back, -outline), front);
+    }
+
+    private static float Bolt(Vector2 p) => Shape.Polygon(p, new[]
+    {
+        new Vector2(0.58f, 0.08f), new Vector2(0.24f, 0.54f), new Vector2(0.46f, 0.54f),
+        new Vector2(0.38f, 0.92f), new Vector2(0.78f, 0.42f), new Vector2(0.55f, 0.42f), new Vector2(0.66f, 0.08f),
+    });
+
+    /// <summary>White at the coverage of a distance field given in fractions of the picture (y down).</summary>
+    private static Sprite Paint(int w, int h, Func<Vector2, float> field)
+    {
+        var img = new PixelImage(w, h);
+        var scale = MathF.Min(w, h);
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var d = field(new Vector2((x + 0.5f) / w, (y + 0.5f) / h));
+                img.SetPixel(x, y, new Color(1f, 1f, 1f, Sdf.Coverage(d * scale)));
+            }
+        return Sprite.Create(img, SpriteFactory.PixelsPerUnit);
+    }
+
+    private static Sprite Cached(string key, Func<Sprite> make, string? name = null)
+    {
+        lock (s_cache)
+        {
+            if (s_cache.TryGetValue(key, out var s)) return s;
+            s = make();
+            if (name is not null) s.name = name;
+            s_cache[key] = s;
+            return s;
+        }
+    }
+}
