@@ -75,7 +75,11 @@ public sealed class MenuBot
         if (SceneManager.isLoadPending || Time.frameCount < _quietUntil) return;
 
         if (scene == SceneManager.GetSceneName(0)) return; // the splash moves on by itself
-        if (scene == GameUiManager.MainMenuScene) Menu();
+        if (scene == GameUiManager.MainMenuScene)
+        {
+            if (_won.Count >= _stagesWanted) Finish(true);
+            else Menu();
+        }
         else Stage(scene);
     }
 
@@ -138,14 +142,10 @@ public sealed class MenuBot
                 return;
             }
             _won.Add(scene);
-            if (_won.Count >= _stagesWanted)
-            {
-                Finish(true);
-                return;
-            }
         }
-        // The stage is won and more are wanted: on to the next one, or back to the menu after a mode's last stage.
-        if (FindButton("NEXT STAGE") is { } next && next.gameObject.activeInHierarchy) Choose("NEXT STAGE");
+        // The stage is won. Leaving it is what keeps the win (the next stage opens on the way out): on to the next
+        // one while more are wanted, else back to the menu, where the run ends.
+        if (_won.Count < _stagesWanted && FindButton("NEXT STAGE") is { } next && next.gameObject.activeInHierarchy) Choose("NEXT STAGE");
         else Choose("MAIN MENU");
     }
 
