@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brawler.Engine;
 using Brawler.Game;
 
 namespace Brawler.Content;
@@ -23,6 +24,8 @@ public static class Stages
         return new StageData
         {
             SceneName = "Practice",
+            Title = "PRACTICE YARD",
+            IntroLine = "Nobody hits back here: try your moves on the dummy, the boxes and the ledge.",
             ShowMenuAtStart = "HUD",
             PlayerSpawn = new Vector3(-3f, 0f, 0f),
             StartX = 0f,
@@ -52,6 +55,8 @@ public static class Stages
             TrainingDummies = { new Vector3(-9.5f, 0f, 0.5f) },
             RestartOnPlayerFall = true,
             Scenery = SceneryKind.Yard,
+            BackSign = new NeonWord("GYM", new Color(1f, 0.3f, 0.55f)),
+            WallSign = new NeonWord("PRACTICE", new Color(0.3f, 0.9f, 1f)),
             Look = look,
         };
     }
@@ -67,6 +72,10 @@ public static class Stages
         return new StageData
         {
             SceneName = "Series 1",
+            Mode = "Series",
+            Number = 1,
+            Title = "DUSK STREET",
+            IntroLine = "The Jackals own this street after dark. Take it back before the lamps come on.",
             ShowMenuAtStart = "HUD",
             PlayerSpawn = new Vector3(-3f, 0f, 0f),
             StartX = 0f,
