@@ -1,11 +1,15 @@
+using Brawler.Engine;
+
 namespace Brawler.Content;
 
 /// <summary>
-/// One stage as the menus see it: which mode and number, the scene it loads, its name and intro line, and how
-/// to build its data.
+/// One stage as the menus see it: which mode and number, the scene it loads, its name and intro line, how to
+/// build its data, and a small painted picture of the place for its button.
 /// </summary>
 public sealed class StageEntry
 {
+    private Sprite? _picture;
+
     /// <summary>Reads the stage's own description from its data, built once here.</summary>
     public StageEntry(Func<StageData> build)
     {
@@ -32,6 +36,19 @@ public sealed class StageEntry
 
     /// <summary>Makes a fresh copy of the stage's data (the level builder's input).</summary>
     public Func<StageData> Build { get; }
+
+    /// <summary>
+    /// The stage's picture (<see cref="StagePicture.Width"/> x <see cref="StagePicture.Height"/>), painted from its
+    /// own look on first use and kept; pure pixels, so it is safe without a window.
+    /// </summary>
+    public Sprite Picture => _picture ??= MakePicture();
+
+    private Sprite MakePicture()
+    {
+        var sprite = Sprite.Create(StagePicture.Paint(Build()), SpriteFactory.PixelsPerUnit);
+        sprite.name = "Stage " + SceneName;
+        return sprite;
+    }
 
     public override string ToString() => SceneName;
 }

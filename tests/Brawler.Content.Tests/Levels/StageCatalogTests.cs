@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brawler.Engine;
 
 namespace Brawler.Content.Tests;
@@ -89,5 +90,58 @@ public class StageCatalogTests
             Assert.True(total > previous, entry.SceneName + " has no more enemy hit points than the stage before it");
             previous = total;
         }
+    }
+
+    [Fact]
+    public void Pictures_are_painted_without_a_window_once_and_differ_between_stages()
+    {
+        var all = StageCatalog.All;
+        var pictures = new List<PixelImage>();
+        foreach (var entry in all)
+        {
+            var sprite = entry.Picture;
+            Assert.Same(sprite, entry.Picture);
+            var image = sprite.image;
+            Assert.Equal((StagePicture.Width, StagePicture.Height), (image.width, image.height));
+            Assert.Equal(new Vector2(image.width, image.height), sprite.textureRectSize);
+            // A painting, not a flat fill or a gradient: many colours, and opaque throughout.
+            var colours = new HashSet<int>();
+            for (var y = 0; y < image.height; y += 2)
+                for (var x = 0; x < image.width; x += 2)
+                {
+                    var c = image.GetPixel(x, y);
+                    Assert.Equal(1f, c.a);
+                    colours.Add(((int)(c.r * 31) << 10) | ((int)(c.g * 31) << 5) | (int)(c.b * 31));
+                }
+            Assert.True(colours.Count > 300, entry.SceneName + "'s picture has only " + colours.Count + " colours");
+            pictures.Add(image);
+        }
+        // Every pair tells apart at a glance: a clear average difference over the whole picture.
+        for (var i = 0; i < pictures.Count; i++)
+            for (var j = i + 1; j < pictures.Count; j++)
+            {
+                var difference = MeanDifference(pictures[i], pictures[j]);
+                Assert.True(difference > 0.05f, all[i].SceneName + " and " + all[j].SceneName + " look alike (" + difference + ")");
+            }
+    }
+
+    [Fact]
+    public void A_stage_picture_shows_its_own_sky_at_the_top()
+    {
+        foreach (var entry in StageCatalog.All)
+        {
+            var sky = entry.Build().Look.SkyTop;
+            var corner = entry.Picture.image.GetPixel(StagePicture.Width / 2, 2);
+            // Vignetted and with a star or two, but the stage's own colour of sky.
+            Assert.True(MathF.Abs(corner.r - sky.r) + MathF.Abs(corner.g - sky.g) + MathF.Abs(corner.b - sky.b) < 0.12f,
+                entry.SceneName + ": " + corner + " is not its sky " + sky);
+        }
+    }
+
+    private static float MeanDifference(PixelImage a, PixelImage b)
+    {
+        var sum = 0f;
+        for (var i = 0; i < a.pixels.Length; i++) sum += Math.Abs(a.pixels[i] - b.pixels[i]);
+        return sum / a.pixels.Length / 255f;
     }
 }
