@@ -14,6 +14,9 @@ public static class Program
         // A look at the fighters for whoever draws them: --character-sheet FILE [PAGE]. Not one of the game's options.
         if (args.Length >= 2 && args[0] == "--character-sheet")
             return CharacterSheet.Shoot(args[1], args.Length > 2 && int.TryParse(args[2], out var page) ? page : 0);
+        // The stages' button pictures side by side: --stage-pictures FILE [SCALE]. Not one of the game's options either.
+        if (args.Length >= 2 && args[0] == "--stage-pictures")
+            return StagePictureSheet.Write(args[1], args.Length > 2 && int.TryParse(args[2], out var scale) ? scale : 1);
         var options = AppOptions.Parse(args, out var error);
         if (options is null)
         {

@@ -16,7 +16,11 @@ public static class GameContent
 
         SceneManager.AddScene("Splash", () => SplashScene.Build());
         SceneManager.AddScene("00_MainMenu", () => MainMenuScene.Build());
-        SceneManager.AddScene("Practice", () => LevelBuilder.Build(Stages.Practice()));
-        SceneManager.AddScene("Series 1", () => LevelBuilder.Build(Stages.Series1()));
+        // Then every stage, in the catalogue's order: the modes' stages, the story levels, the practice yard last.
+        foreach (var stage in StageCatalog.All)
+        {
+            var build = stage.Build;
+            SceneManager.AddScene(stage.SceneName, () => LevelBuilder.Build(build()));
+        }
     }
 }

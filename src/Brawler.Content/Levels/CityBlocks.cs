@@ -17,18 +17,19 @@ public static class CityBlocks
 
     private static readonly string[] ShopSigns = { "BAR", "PIZZA", "24/7", "HOTEL", "DINER", "CLUB", "NOODLES", "LIQUOR", "BOOKS", "TAXI" };
 
-    private static readonly Color[] NeonColours =
+    /// <summary>The tube colours of the shops' neon.</summary>
+    internal static readonly Color[] NeonColours =
     {
         new(1f, 0.25f, 0.6f), new(0.25f, 0.9f, 1f), new(1f, 0.55f, 0.15f), new(0.55f, 1f, 0.35f), new(0.8f, 0.4f, 1f),
     };
 
-    private static readonly Color[] AwningColours =
+    internal static readonly Color[] AwningColours =
     {
         new(0.75f, 0.16f, 0.16f), new(0.12f, 0.45f, 0.3f), new(0.18f, 0.3f, 0.6f), new(0.8f, 0.55f, 0.12f),
     };
 
     // Wall colour behind each facade style (sides and roof edges), and the ground-floor wall look.
-    private static readonly Color[] WallColours =
+    internal static readonly Color[] WallColours =
     {
         new(0.55f, 0.26f, 0.2f), new(0.4f, 0.28f, 0.23f), new(0.52f, 0.51f, 0.5f), new(0.62f, 0.55f, 0.45f),
     };
@@ -117,6 +118,8 @@ public static class CityBlocks
         inside *= kit.Range(0.7f, 0.9f);
         inside.a = 1f;
         kit.Quad(new Vector3(windowX, groundY + 1.75f, z + 0.01f), windowWidth, 2.3f, LevelMaterials.Glass, inside);
+        if (look.Wetness > 0f)
+            kit.GroundQuad(new Vector3(windowX, groundY + 0.029f, front + 2.5f), windowWidth, 4.5f, LevelMaterials.LightPool, inside * (0.35f * look.Wetness));
         ShopInterior(kit, windowX, windowWidth, groundY, z);
         kit.Box(new Vector3(windowX, groundY + 0.45f, z + 0.1f), new Vector3(windowWidth + 0.3f, 0.2f, 0.25f), LevelMaterials.Plain, frame);
         kit.Box(new Vector3(windowX, groundY + 2.95f, z + 0.05f), new Vector3(windowWidth + 0.3f, 0.15f, 0.12f), LevelMaterials.Plain, frame);
@@ -141,11 +144,13 @@ public static class CityBlocks
 
         // Every other shop has neon over its window; the rest a plain lit board.
         var signY = groundY + ShopHeight - 0.62f;
-        if (signs % 2 == 0 || kit.Chance(0.3f))
+        if (signs % 2 == 0 || kit.Chance(look.NeonShare))
         {
             var word = ShopSigns[(signs + kit.Range(0, ShopSigns.Length)) % ShopSigns.Length];
             var letter = MathF.Min(0.4f, (width - 1f) / MathF.Max(2f, word.Length * 0.8f));
-            NeonSign.Build(kit, word, new Vector3(windowX, signY, front + 0.25f), letter, kit.Pick(NeonColours));
+            var tube = kit.Pick(NeonColours);
+            NeonSign.Build(kit, word, new Vector3(windowX, signY, front + 0.25f), letter, tube);
+            if (look.Wetness > 0f) Mirrored(kit, look, windowX, NeonSign.Width(word, letter), front, groundY, tube);
         }
         else
         {
@@ -157,6 +162,15 @@ public static class CityBlocks
             NeonSign.LightBox(kit, word, new Vector3(windowX, signY, front + 0.22f), letter, colour);
         }
         signs++;
+    }
+
+    /// <summary>A sign's colour mirrored on the wet ground in front of it: a long soft streak toward the street.</summary>
+    private static void Mirrored(SceneryKit kit, StageLook look, float x, float width, float front, float groundY, Color tube)
+    {
+        var strength = 0.9f * look.Wetness;
+        // Over the sidewalk and on across the road: the streak runs toward the viewer, as reflections do.
+        kit.GroundQuad(new Vector3(x, groundY + 0.03f, front + 2.2f), width * 0.8f + 0.4f, 4f, LevelMaterials.LightPool, tube * strength);
+        kit.GroundQuad(new Vector3(x, 0.014f, front + 7.5f), width * 0.7f + 0.4f, 7f, LevelMaterials.LightPool, tube * (strength * 0.8f));
     }
 
     /// <summary>Shelves and goods seen through the glass, dark against the light inside.</summary>

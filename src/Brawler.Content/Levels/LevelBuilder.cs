@@ -190,8 +190,7 @@ public static class LevelBuilder
                 var template = Load(e.Template);
                 if (template is null) continue;
                 var enemy = InstantiateAsleep(template, e.Position);
-                var ai = enemy.GetComponent<EnemyActions>();
-                if (ai) ai!.enemyTactic = e.Tactic;
+                Personalise(enemy, e);
                 wave.EnemyList.Add(enemy);
             }
             // A wave without enemies would never end and its wall would never open: leave it out.
@@ -221,6 +220,27 @@ public static class LevelBuilder
             w.effectDuration = 1.5f;
             w.loadNewLevel = false;
         });
+    }
+
+    /// <summary>What the stage says about this one enemy: its approach, and a boss's hit points and name.</summary>
+    private static void Personalise(GameObject enemy, EnemySpawn e)
+    {
+        var ai = enemy.GetComponent<EnemyActions>();
+        if (ai)
+        {
+            ai!.enemyTactic = e.Tactic;
+            if (e.Name.Length > 0)
+            {
+                ai.pickARandomName = false;
+                ai.enemyName = e.Name;
+            }
+        }
+        var health = enemy.GetComponent<HealthSystem>();
+        if (e.HitPoints > 0 && health)
+        {
+            health!.MaxHp = e.HitPoints;
+            health.CurrentHp = e.HitPoints;
+        }
     }
 
     private static void BuildProps(StageData data, BuiltLevel result)

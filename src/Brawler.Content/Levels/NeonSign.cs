@@ -56,6 +56,23 @@ public static class NeonSign
         text.Length == 0 ? 0f : ((text.Length - 1) * Advance + LetterWidth) * letterHeight;
 
     /// <summary>
+    /// The tubes of a word laid flat, in letter heights: x to the right from the first letter's left edge, y up
+    /// from the foot of the letters (for painting a sign into a picture).
+    /// </summary>
+    public static IEnumerable<(Vector2 From, Vector2 To)> Strokes(string text)
+    {
+        const float cell = 1f / 3f;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!Glyphs.TryGetValue(char.ToUpperInvariant(text[i]), out var strokes)) continue;
+            var x0 = i * Advance;
+            for (var s = 0; s + 3 < strokes.Length; s += 4)
+                yield return (new Vector2(x0 + strokes[s] * cell * Squeeze, strokes[s + 1] * cell),
+                    new Vector2(x0 + strokes[s + 2] * cell * Squeeze, strokes[s + 3] * cell));
+        }
+    }
+
+    /// <summary>
     /// A sign centred on <paramref name="center"/> (its front face) with the word in <paramref name="tube"/> colour.
     /// Returns the board's size.
     /// </summary>

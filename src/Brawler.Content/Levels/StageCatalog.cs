@@ -1,40 +1,66 @@
-using Brawler.Engine;
-
 namespace Brawler.Content;
 
 /// <summary>
-/// Every level the menus offer, by mode and in play order. A stand-in list: "Series 1" and the practice yard
-/// are real, the rest reuse the first street until their own stages are made.
+/// The one list of the game's stages: every mode's stages in play order, the story levels, and the practice yard.
+/// The scene list and every menu that shows stages are made from it, so a stage added to a list here is
+/// registered and gets its button with no other change.
 /// </summary>
 public static class StageCatalog
 {
+    /// <summary>The stage modes, in the order the menus offer them.</summary>
     public static readonly string[] Modes = { "Series", "VsBoss", "VsCrowd", "VsZorvan" };
 
-    private static readonly Color Dusk = new(0.55f, 0.22f, 0.42f, 1f);
-    private static readonly Color Night = new(0.08f, 0.06f, 0.16f, 1f);
+    public const string StoryMode = "Story";
 
-    private static readonly StageEntry[] s_all =
-    {
-        new("Series", 1, "Series 1", "DUSK STREET", "The street is theirs. Take it back.", Content.Stages.Series1, new Color(1f, 0.55f, 0.3f, 1f), Night),
-        new("Series", 2, "Series 2", "NEON ALLEY", "Past the signs, deeper in.", Content.Stages.Series1, new Color(0.9f, 0.3f, 0.6f, 1f), Night),
-        new("VsBoss", 1, "VsBoss 1", "THE HEAVY", "One big man stands in the way.", Content.Stages.Series1, new Color(0.9f, 0.25f, 0.2f, 1f), Night),
-        new("VsCrowd", 1, "VsCrowd 1", "RUSH HOUR", "They come from both ends.", Content.Stages.Series1, new Color(0.3f, 0.7f, 0.8f, 1f), Night),
-        new("VsZorvan", 1, "VsZorvan 1", "ROOFTOP", "Settle it, one on one.", Content.Stages.Series1, new Color(0.6f, 0.4f, 0.95f, 1f), Night),
-        new("Story", 1, "Story 1", "THE CALL", "It starts with a phone call.", Content.Stages.Series1, Dusk, Night),
-        new("Story", 2, "Story 2", "LAST TRAIN", "The last train out of town.", Content.Stages.Series1, new Color(0.4f, 0.5f, 0.9f, 1f), Night),
-        new("Practice", 1, "Practice", "PRACTICE YARD", "Try every move, nobody hits back.", Content.Stages.Practice, new Color(0.7f, 0.6f, 0.4f, 1f), Night),
-    };
+    // Each mode's stages in play order; a stage's data must name the same mode and its place in the list.
+    private static readonly Func<StageData>[] Series = { Content.Stages.Series1, Content.Stages.Series2 };
+    private static readonly Func<StageData>[] VsBoss = { Content.Stages.VsBoss1 };
+    private static readonly Func<StageData>[] VsCrowd = { Content.Stages.VsCrowd1 };
+    private static readonly Func<StageData>[] VsZorvan = { Content.Stages.VsZorvan1 };
+    private static readonly Func<StageData>[] StoryLevels = { Content.Stages.Story1, Content.Stages.Story2 };
+    private static readonly Func<StageData> PracticeYard = Content.Stages.Practice;
 
-    private static readonly StageEntry[] s_story = Array.FindAll(s_all, e => e.Mode == "Story");
+    private static Dictionary<string, IReadOnlyList<StageEntry>>? s_byMode;
+    private static IReadOnlyList<StageEntry>? s_all;
 
-    /// <summary>The stages of a mode in play order; empty for an unknown mode.</summary>
-    public static IReadOnlyList<StageEntry> Stages(string mode) => Array.FindAll(s_all, e => e.Mode == mode);
+    /// <summary>The stages of <paramref name="mode"/> in play order (empty for a mode that has none).</summary>
+    public static IReadOnlyList<StageEntry> Stages(string mode) =>
+        ByMode.TryGetValue(mode, out var list) ? list : Array.Empty<StageEntry>();
 
     /// <summary>The story levels in order.</summary>
-    public static IReadOnlyList<StageEntry> Story => s_story;
+    public static IReadOnlyList<StageEntry> Story => Stages(StoryMode);
 
-    /// <summary>Every level in scene-list order, the practice yard last.</summary>
-    public static IReadOnlyList<StageEntry> All => s_all;
+    /// <summary>The practice yard: no mode, no number, no enemies.</summary>
+    public static StageEntry Practice => All[^1];
 
-    public static StageEntry? Find(string sceneName) => Array.Find(s_all, e => e.SceneName == sceneName);
+    /// <summary>Every stage in scene-list order: each mode's in turn, then the story levels, then the practice yard.</summary>
+    public static IReadOnlyList<StageEntry> All => s_all ??= MakeAll();
+
+    /// <summary>The stage whose scene is <paramref name="sceneName"/>, or null.</summary>
+    public static StageEntry? Find(string sceneName)
+    {
+        foreach (var entry in All)
+            if (entry.SceneName == sceneName) return entry;
+        return null;
+    }
+
+    private static Dictionary<string, IReadOnlyList<StageEntry>> ByMode => s_byMode ??= new()
+    {
+        [Modes[0]] = Entries(Series),
+        [Modes[1]] = Entries(VsBoss),
+        [Modes[2]] = Entries(VsCrowd),
+        [Modes[3]] = Entries(VsZorvan),
+        [StoryMode] = Entries(StoryLevels),
+    };
+
+    private static IReadOnlyList<StageEntry> MakeAll()
+    {
+        var all = new List<StageEntry>();
+        foreach (var mode in Modes) all.AddRange(Stages(mode));
+        all.AddRange(Story);
+        all.Add(new StageEntry(PracticeYard));
+        return all;
+    }
+
+    private static StageEntry[] Entries(Func<StageData>[] builds) => Array.ConvertAll(builds, b => new StageEntry(b));
 }

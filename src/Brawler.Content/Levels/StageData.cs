@@ -10,7 +10,20 @@ namespace Brawler.Content;
 /// </summary>
 public sealed class StageData
 {
+    /// <summary>The scene the stage is built into: the mode and the number ("Series 2"), or "Practice".</summary>
     public string SceneName = "";
+
+    /// <summary>The mode the stage belongs to ("Series", "VsBoss", "VsCrowd", "VsZorvan", "Story"); empty for the practice yard.</summary>
+    public string Mode = "";
+
+    /// <summary>The stage's place in its mode, counted from 1; 0 for the practice yard, which is not one of a row.</summary>
+    public int Number;
+
+    /// <summary>The stage's name as the player reads it on its button and its intro card ("DUSK STREET").</summary>
+    public string Title = "";
+
+    /// <summary>One line for the intro card: a piece of the story, or what the fight is about.</summary>
+    public string IntroLine = "";
 
     /// <summary>Music started by the level's start-up (a sound bank name).</summary>
     public string LevelMusic = "Music";
@@ -60,6 +73,14 @@ public sealed class StageData
     public float CameraViewOffset = 6.4f;
 
     public SceneryKind Scenery = SceneryKind.Street;
+
+    /// <summary>The yard's neon over the buildings behind its wall, and the one on the wall itself (empty for none).</summary>
+    public NeonWord BackSign = NeonWord.None;
+
+    public NeonWord WallSign = NeonWord.None;
+
+    /// <summary>What stands about in a yard.</summary>
+    public YardDressing Dressing = YardDressing.Gym;
 
     public StageLook Look = StageLook.Dusk();
 

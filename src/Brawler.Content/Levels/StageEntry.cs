@@ -2,50 +2,53 @@ using Brawler.Engine;
 
 namespace Brawler.Content;
 
-/// <summary>One playable level as the menus list it: its mode, number, scene, title and picture.</summary>
+/// <summary>
+/// One stage as the menus see it: which mode and number, the scene it loads, its name and intro line, how to
+/// build its data, and a small painted picture of the place for its button.
+/// </summary>
 public sealed class StageEntry
 {
     private Sprite? _picture;
 
-    public StageEntry(string mode, int number, string sceneName, string title, string introLine, Func<StageData> build, Color top, Color bottom)
+    /// <summary>Reads the stage's own description from its data, built once here.</summary>
+    public StageEntry(Func<StageData> build)
     {
-        Mode = mode;
-        Number = number;
-        SceneName = sceneName;
-        Title = title;
-        IntroLine = introLine;
         Build = build;
-        _top = top;
-        _bottom = bottom;
+        var data = build();
+        Mode = data.Mode;
+        Number = data.Number;
+        SceneName = data.SceneName;
+        Title = data.Title;
+        IntroLine = data.IntroLine;
     }
 
-    private readonly Color _top;
-    private readonly Color _bottom;
-
+    /// <summary>"Series", "VsBoss", "VsCrowd", "VsZorvan" or "Story"; empty for the practice yard.</summary>
     public string Mode { get; }
 
-    /// <summary>1-based, within the mode.</summary>
+    /// <summary>Place in its mode, from 1 (0 for the practice yard).</summary>
     public int Number { get; }
 
     public string SceneName { get; }
+
     public string Title { get; }
+
     public string IntroLine { get; }
+
+    /// <summary>Makes a fresh copy of the stage's data (the level builder's input).</summary>
     public Func<StageData> Build { get; }
 
-    /// <summary>A 320x180 picture of the stage, painted on first use and kept.</summary>
-    public Sprite Picture => _picture ??= Paint();
+    /// <summary>
+    /// The stage's picture (<see cref="StagePicture.Width"/> x <see cref="StagePicture.Height"/>), painted from its
+    /// own look on first use and kept; pure pixels, so it is safe without a window.
+    /// </summary>
+    public Sprite Picture => _picture ??= MakePicture();
 
-    private Sprite Paint()
+    private Sprite MakePicture()
     {
-        const int w = 320, h = 180;
-        var img = new PixelImage(w, h);
-        for (var y = 0; y < h; y++)
-        {
-            var c = Color.Lerp(_top, _bottom, y / (h - 1f));
-            for (var x = 0; x < w; x++) img.SetPixel(x, y, c);
-        }
-        var sprite = Sprite.Create(img, 100f);
-        sprite.name = SceneName;
+        var sprite = Sprite.Create(StagePicture.Paint(Build()), SpriteFactory.PixelsPerUnit);
+        sprite.name = "Stage " + SceneName;
         return sprite;
     }
+
+    public override string ToString() => SceneName;
 }

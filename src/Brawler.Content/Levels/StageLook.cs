@@ -37,6 +37,18 @@ public sealed class StageLook
     /// <summary>Seeds every random choice of the scenery, so a stage looks the same on every run.</summary>
     public int Seed = 1;
 
+    /// <summary>
+    /// How wet the street is: 0 is a dry evening with a few old puddles; toward 1 the road is dark and glossy,
+    /// puddles lie everywhere and the neon is mirrored on the ground under its signs.
+    /// </summary>
+    public float Wetness;
+
+    /// <summary>Chance that a shop which would have a lit board has neon instead (every other shop has neon anyway).</summary>
+    public float NeonShare = 0.3f;
+
+    /// <summary>Tint of the road's surface (darker and bluer when it is wet).</summary>
+    public Color RoadTint = Color.white;
+
     /// <summary>Dusk: the sun just gone, an orange band under a violet sky.</summary>
     public static StageLook Dusk() => new();
 
@@ -57,5 +69,115 @@ public sealed class StageLook
         FogEnd = 75f,
         LitWindows = 0.6f,
         Skyline = new Color(0.1f, 0.09f, 0.2f),
+    };
+
+    /// <summary>Late night after rain: near-black sky with a magenta city glow, a soaked road mirroring the neon.</summary>
+    public static StageLook RainyNight() => new()
+    {
+        SkyTop = new Color(0.01f, 0.02f, 0.07f),
+        SkyHorizon = new Color(0.42f, 0.14f, 0.42f),
+        SkyBottom = new Color(0.06f, 0.05f, 0.12f),
+        LightDirection = new Vector3(0.4f, -0.75f, -0.55f),
+        LightColor = new Color(0.75f, 0.7f, 0.95f),
+        LightIntensity = 0.5f,
+        AmbientSky = new Color(0.18f, 0.17f, 0.4f),
+        AmbientGround = new Color(0.1f, 0.08f, 0.16f),
+        RimColor = new Color(1f, 0.35f, 0.75f),
+        FogColor = new Color(0.14f, 0.08f, 0.22f),
+        FogStart = 12f,
+        FogEnd = 62f,
+        FogMaxDensity = 0.8f,
+        LitWindows = 0.5f,
+        WindowLight = new Color(1f, 0.7f, 0.5f),
+        Skyline = new Color(0.08f, 0.06f, 0.16f),
+        Wetness = 1f,
+        NeonShare = 0.75f,
+        RoadTint = new Color(0.45f, 0.45f, 0.6f),
+    };
+
+    /// <summary>The small hours: a green-black sky, cold mercury lamps, the street in a thin sea fog.</summary>
+    public static StageLook SmallHours() => new()
+    {
+        SkyTop = new Color(0.01f, 0.05f, 0.06f),
+        SkyHorizon = new Color(0.16f, 0.4f, 0.38f),
+        SkyBottom = new Color(0.05f, 0.12f, 0.12f),
+        LightDirection = new Vector3(-0.45f, -0.7f, -0.55f),
+        LightColor = new Color(0.92f, 0.95f, 0.86f),
+        LightIntensity = 0.72f,
+        AmbientSky = new Color(0.2f, 0.28f, 0.34f),
+        AmbientGround = new Color(0.09f, 0.12f, 0.13f),
+        RimColor = new Color(0.45f, 0.85f, 1f),
+        FogColor = new Color(0.12f, 0.24f, 0.24f),
+        FogStart = 10f,
+        FogEnd = 55f,
+        FogMaxDensity = 0.85f,
+        LitWindows = 0.25f,
+        WindowLight = new Color(0.72f, 1f, 0.86f),
+        Skyline = new Color(0.05f, 0.13f, 0.14f),
+        Wetness = 0.35f,
+        NeonShare = 0.2f,
+        RoadTint = new Color(0.85f, 0.95f, 0.95f),
+    };
+
+    /// <summary>Before dawn: a slate sky paling to rose at the rim, the lamps still on and their light gone thin.</summary>
+    public static StageLook Dawn() => new()
+    {
+        SkyTop = new Color(0.12f, 0.16f, 0.32f),
+        SkyHorizon = new Color(1f, 0.66f, 0.62f),
+        SkyBottom = new Color(0.42f, 0.36f, 0.46f),
+        LightDirection = new Vector3(-0.75f, -0.35f, -0.55f),
+        LightColor = new Color(1f, 0.8f, 0.75f),
+        LightIntensity = 0.72f,
+        AmbientSky = new Color(0.34f, 0.36f, 0.52f),
+        AmbientGround = new Color(0.16f, 0.14f, 0.17f),
+        RimColor = new Color(1f, 0.72f, 0.6f),
+        FogColor = new Color(0.55f, 0.48f, 0.58f),
+        FogStart = 12f,
+        FogEnd = 65f,
+        FogMaxDensity = 0.7f,
+        LitWindows = 0.2f,
+        WindowLight = new Color(1f, 0.85f, 0.6f),
+        Skyline = new Color(0.3f, 0.3f, 0.45f),
+    };
+
+    /// <summary>The blue hour just after sunset: a deep clear blue, a pale band at the rim, warm windows coming on.</summary>
+    public static StageLook BlueHour() => new()
+    {
+        SkyTop = new Color(0.04f, 0.08f, 0.26f),
+        SkyHorizon = new Color(0.45f, 0.62f, 0.88f),
+        SkyBottom = new Color(0.18f, 0.22f, 0.38f),
+        LightDirection = new Vector3(0.7f, -0.5f, -0.5f),
+        LightColor = new Color(0.95f, 0.82f, 0.7f),
+        LightIntensity = 0.66f,
+        AmbientSky = new Color(0.24f, 0.3f, 0.52f),
+        AmbientGround = new Color(0.12f, 0.12f, 0.16f),
+        RimColor = new Color(0.55f, 0.75f, 1f),
+        FogColor = new Color(0.24f, 0.3f, 0.48f),
+        FogStart = 14f,
+        FogEnd = 70f,
+        LitWindows = 0.5f,
+        WindowLight = new Color(1f, 0.8f, 0.45f),
+        Skyline = new Color(0.1f, 0.14f, 0.3f),
+    };
+
+    /// <summary>A night lit red from below: the glow of the scrap works on low cloud, rust-red floodlights.</summary>
+    public static StageLook Furnace() => new()
+    {
+        SkyTop = new Color(0.05f, 0.02f, 0.04f),
+        SkyHorizon = new Color(0.75f, 0.22f, 0.1f),
+        SkyBottom = new Color(0.2f, 0.07f, 0.06f),
+        LightDirection = new Vector3(0.55f, -0.6f, -0.55f),
+        LightColor = new Color(1f, 0.6f, 0.38f),
+        LightIntensity = 0.72f,
+        AmbientSky = new Color(0.22f, 0.19f, 0.36f),
+        AmbientGround = new Color(0.14f, 0.08f, 0.08f),
+        RimColor = new Color(1f, 0.45f, 0.2f),
+        FogColor = new Color(0.28f, 0.1f, 0.08f),
+        FogStart = 12f,
+        FogEnd = 60f,
+        FogMaxDensity = 0.8f,
+        LitWindows = 0.3f,
+        WindowLight = new Color(1f, 0.58f, 0.32f),
+        Skyline = new Color(0.14f, 0.05f, 0.06f),
     };
 }

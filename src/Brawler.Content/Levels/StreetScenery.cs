@@ -27,7 +27,7 @@ public static class StreetScenery
 
         // The road, and the sidewalks behind and in front of it, each behind a curb.
         kit.TexturedBox(new Vector3(mid, -0.25f, (roadBack + roadFront) * 0.5f), new Vector3(length, 0.5f, roadFront - roadBack),
-            LevelMaterials.Asphalt, Color.white);
+            LevelMaterials.Asphalt, look.RoadTint);
         Sidewalk(kit, mid, length, BuildingLine, roadBack, -1f);
         Sidewalk(kit, mid, length, roadFront + 4f, roadFront, 1f);
 
@@ -54,10 +54,12 @@ public static class StreetScenery
                 Color.Lerp(look.SkyHorizon, look.SkyTop, 0.5f).WithAlpha(0.55f));
         }
 
+        if (look.Wetness > 0f) WetRoad(kit, look, data.StartX, x0, x1, roadBack, roadFront);
+
         CityBlocks.Row(kit, look, x0 + 8f, x1 - 8f, BuildingLine, SidewalkTop);
 
         // Lamps every dozen units along the back sidewalk, at the edges of the opening view.
-        for (var x = data.StartX + 35.5f; x > x1; x -= 12f)
+        for (var x = LampStart(data.StartX); x > x1; x -= LampSpacing)
             StreetFurniture.Lamp(kit, look, new Vector3(x, SidewalkTop, roadBack - 0.7f));
         for (var x = data.StartX - 11f; x > x1; x -= kit.Range(14f, 22f))
             StreetFurniture.Hydrant(kit, new Vector3(x, SidewalkTop, roadBack - 0.55f));
@@ -73,6 +75,30 @@ public static class StreetScenery
         // On the last wall itself, so the view's right edge shows why the street ends there.
         RoadWorks(kit, data.EndX + 0.45f, roadBack, roadFront);
         CityBlocks.Skyline(kit, look, x0 + 20f, x1 - 20f);
+    }
+
+    /// <summary>
+    /// After rain: puddles all over the road catching the sky's glow and the neon's colours, and a faint sheen of
+    /// the city light along the far lane.
+    /// </summary>
+    private static void WetRoad(SceneryKit kit, StageLook look, float startX, float x0, float x1, float roadBack, float roadFront)
+    {
+        Color[] mirrored = { look.SkyHorizon, new(1f, 0.3f, 0.65f), new(0.3f, 0.85f, 1f), look.WindowLight };
+        var step = 7f - 4f * look.Wetness;
+        for (var x = x0 - kit.Range(1f, 4f); x > x1; x -= kit.Range(step, step * 1.8f))
+        {
+            var z = kit.Range(roadBack + 0.5f, roadFront - 0.5f);
+            var colour = Color.Lerp(look.SkyTop, kit.Pick(mirrored), 0.7f).WithAlpha(0.3f + 0.35f * look.Wetness);
+            kit.GroundQuad(new Vector3(x, 0.009f, z), kit.Range(1.4f, 3.6f), kit.Range(0.6f, 1.6f), LevelMaterials.Puddle, colour);
+        }
+        for (var x = x0 - 6f; x > x1; x -= 16f)
+            StreetFurniture.LightPool(kit, look, new Vector3(x, 0f, roadBack + 1.6f), 14f, 0.1f * look.Wetness);
+        // Each lamp mirrored in the road: a long streak from the curb toward the camera.
+        for (var x = LampStart(startX); x > x1; x -= LampSpacing)
+        {
+            kit.GroundQuad(new Vector3(x, 0.012f, roadBack + 3.2f), 1.2f, 6.5f, LevelMaterials.LightPool, look.WindowLight * (0.7f * look.Wetness));
+            kit.GroundQuad(new Vector3(x, 0.013f, roadBack + 1.6f), 0.6f, 2.6f, LevelMaterials.LightPool, look.WindowLight * (0.5f * look.Wetness));
+        }
     }
 
     private static void Sidewalk(SceneryKit kit, float mid, float length, float outer, float curbLine, float side)
@@ -127,6 +153,11 @@ public static class StreetScenery
         kit.Box(new Vector3(x, 1.02f, 0f), new Vector3(0.2f, 0.2f, 0.2f), LevelMaterials.Neon, new Color(1f, 0.55f, 0.1f));
         kit.Halo(new Vector3(x, 1.02f, 0.2f), 1.2f, 1.2f, new Color(1f, 0.55f, 0.1f), 0.9f);
     }
+
+    /// <summary>Lamps stand every dozen units along the back sidewalk, at the edges of the opening view.</summary>
+    private const float LampSpacing = 12f;
+
+    private static float LampStart(float startX) => startX + 35.5f;
 
     private static Mesh? _manhole;
     private static Mesh ManholeMesh => _manhole ??= MeshFactory.Cylinder(0.45f, 0.016f, 16);

@@ -45,7 +45,8 @@ public static class YardScenery
                 LevelMaterials.Plain, new Color(0.08f, 0.08f, 0.1f));
         }
 
-        CourtLines(kit, data.StartX - 2f, data.StartX - 16f, data.DepthBack + 0.3f, data.DepthFront - 0.2f);
+        if (data.Dressing is YardDressing.Gym or YardDressing.Court)
+            CourtLines(kit, data.StartX - 2f, data.StartX - 16f, data.DepthBack + 0.3f, data.DepthFront - 0.2f);
 
         foreach (var p in data.Platforms) Dock(kit, p);
 
@@ -60,11 +61,14 @@ public static class YardScenery
         CityBlocks.Building(kit, look, data.StartX + 2f, data.StartX - 14f, BackRow, 0f, 1, 0, ref signs, false);
         CityBlocks.Row(kit, look, data.StartX - 14f, x1 - 6f, BackRow, 0f, false);
         CityBlocks.Row(kit, look, x0 + 6f, data.StartX + 2f, BackRow, 0f, false);
-        NeonSign.Build(kit, "GYM", new Vector3(data.StartX - 8f, 5.4f, BackRow + 0.4f), 1.2f, new Color(1f, 0.3f, 0.55f));
-        TrainingCorner(kit, data.StartX - 3.5f);
-        NeonSign.Build(kit, "PRACTICE", new Vector3(data.StartX - 16f, 2.2f, WallFront + 0.02f), 0.42f, new Color(0.3f, 0.9f, 1f));
+        if (!data.BackSign.IsEmpty)
+            // Hung clear of whatever the wall behind carries (air conditioners stand out half a unit).
+            NeonSign.Build(kit, data.BackSign.Text, new Vector3(data.StartX - 8f, 5.4f, BackRow + 0.75f), 1.2f, data.BackSign.Tube);
+        if (data.Dressing == YardDressing.Gym) TrainingCorner(kit, data.StartX - 3.5f);
+        if (!data.WallSign.IsEmpty)
+            NeonSign.Build(kit, data.WallSign.Text, new Vector3(data.StartX - 16f, 2.2f, WallFront + 0.02f), 0.42f, data.WallSign.Tube);
         Posters(kit, data.StartX - 1f, data.EndX + 2f);
-        GymDoor(kit, look, data.StartX - 8f);
+        GymDoor(kit, look, DoorX(data));
 
         // Floodlights on the wall, each with its pool of light.
         for (var x = data.StartX - 2.5f; x > data.EndX; x -= 10f)
@@ -82,6 +86,21 @@ public static class YardScenery
         StreetFurniture.Pallets(kit, new Vector3(data.StartX - 1.8f, 0f, WallFront + 0.9f), 3);
         StreetFurniture.Bags(kit, new Vector3(data.StartX - 19.5f, 0f, WallFront + 0.6f));
         kit.Box(new Vector3(data.EndX + 3f, 0.65f, WallFront + 0.75f), new Vector3(2f, 1.3f, 1.2f), LevelMaterials.Metal, new Color(0.2f, 0.35f, 0.55f));
+
+        switch (data.Dressing)
+        {
+            case YardDressing.Scrap:
+                ScrapYard(kit, data);
+                break;
+            case YardDressing.Court:
+                for (var x = data.StartX - 4f; x > data.EndX + 2f; x -= 7f) StreetFurniture.Bench(kit, new Vector3(x, 0f, WallFront + 0.5f));
+                StringLights(kit, look, data.StartX - 1f, data.EndX + 1f);
+                break;
+            case YardDressing.Club:
+                ClubBackYard(kit, data);
+                StringLights(kit, look, data.StartX - 1f, data.EndX + 1f);
+                break;
+        }
 
         // The far fence closes the yard; beyond the drop the ground runs on to it.
         StreetFurniture.WireFence(kit, new Vector3(data.EndX - 0.6f, 0f, WallFront), new Vector3(data.EndX - 0.6f, 0f, data.DepthFront + 1.5f), 3f);
@@ -130,6 +149,90 @@ public static class YardScenery
         for (var i = 0; i < 3; i++)
             kit.Piece("Tyre", SceneryKit.UnitCylinder, LevelMaterials.Metal, new Color(0.08f, 0.08f, 0.09f),
                 new Vector3(x - 2.6f + i * 0.1f, 0.13f + i * 0.26f, z + 0.2f), Quat.Euler(0f, i * 20f, 0f), new Vector3(1.1f, 0.25f, 1.1f));
+    }
+
+    /// <summary>Where the back door is: clutter keeps clear of it.</summary>
+    private static float DoorX(StageData data) => data.StartX - 8f;
+
+    /// <summary>Tyres in stacks, oil drums, heaps of scrap metal, oil stains on the concrete.</summary>
+    private static void ScrapYard(SceneryKit kit, StageData data)
+    {
+        var rubber = new Color(0.08f, 0.08f, 0.09f);
+        var rust = new Color(0.45f, 0.22f, 0.12f);
+        var drums = new[] { new Color(0.2f, 0.32f, 0.5f), new Color(0.6f, 0.15f, 0.1f), new Color(0.25f, 0.4f, 0.22f) };
+        var z = WallFront + 0.75f;
+        for (var x = data.StartX - 2.5f; x > data.EndX + 2f; x -= kit.Range(5f, 8f))
+        {
+            if (MathF.Abs(x - DoorX(data)) < 2f) x = DoorX(data) - 2f;
+            var pick = kit.Range(0, 3);
+            if (pick == 0)
+            {
+                var tyres = kit.Range(3, 7);
+                for (var i = 0; i < tyres; i++)
+                    kit.Piece("Tyre", SceneryKit.UnitCylinder, LevelMaterials.Metal, rubber, new Vector3(x + kit.Range(-0.06f, 0.06f), 0.13f + i * 0.26f, z),
+                        Quat.Euler(0f, i * 23f, 0f), new Vector3(1.05f, 0.25f, 1.05f));
+            }
+            else if (pick == 1)
+            {
+                for (var i = 0; i < 3; i++)
+                    kit.Cylinder(new Vector3(x + (i - 1) * 0.62f, 0f, z + (i == 1 ? -0.1f : 0.05f)), 0.3f, 0.9f, LevelMaterials.Metal, kit.Pick(drums));
+                kit.Cylinder(new Vector3(x + 0.3f, 0.9f, z - 0.05f), 0.3f, 0.9f, LevelMaterials.Metal, kit.Pick(drums));
+            }
+            else
+            {
+                // A heap of scrap: bent sheets and beams leaning every way.
+                for (var i = 0; i < 7; i++)
+                    kit.Box(new Vector3(x + kit.Range(-0.9f, 0.9f), kit.Range(0.15f, 0.8f), z + kit.Range(-0.2f, 0.2f)),
+                        new Vector3(kit.Range(0.6f, 1.6f), kit.Range(0.08f, 0.3f), kit.Range(0.3f, 0.8f)), LevelMaterials.Metal,
+                        Color.Lerp(rust, new Color(0.4f, 0.42f, 0.45f), kit.Range(0f, 1f)), kit.Range(-30f, 30f), kit.Range(-35f, 35f));
+            }
+            if (kit.Chance(0.6f) && data.GroundHeightAt(x) is { } y)
+                kit.GroundQuad(new Vector3(x - kit.Range(1f, 2f), y + 0.004f, kit.Range(-1.5f, 1.5f)), kit.Range(1f, 2.2f), kit.Range(0.6f, 1.2f),
+                    LevelMaterials.Puddle, new Color(0.04f, 0.03f, 0.04f, 0.55f));
+        }
+    }
+
+    /// <summary>Behind a club: a dumpster, crates stacked up, rubbish.</summary>
+    private static void ClubBackYard(SceneryKit kit, StageData data)
+    {
+        var z = WallFront + 0.75f;
+        var green = new Color(0.15f, 0.32f, 0.22f);
+        for (var x = data.StartX - 3f; x > data.EndX + 2f; x -= kit.Range(7f, 10f))
+        {
+            // Crates go left of the dumpster, bags right of it: keep the whole group clear of the door.
+            if (x - 3f < DoorX(data) + 1f && x + 2.5f > DoorX(data) - 1f) x = DoorX(data) - 3f;
+            kit.Box(new Vector3(x, 0.6f, z), new Vector3(1.9f, 1.2f, 1.1f), LevelMaterials.Metal, green);
+            kit.Box(new Vector3(x, 1.24f, z + 0.05f), new Vector3(2f, 0.08f, 1.2f), LevelMaterials.Metal, green * 0.7f, 0f, 0f, -8f);
+            var crates = kit.Range(2, 5);
+            for (var i = 0; i < crates; i++)
+                kit.Box(new Vector3(x - 2f - (i % 2) * 0.75f, 0.35f + (i / 2) * 0.7f, z + 0.05f), new Vector3(0.7f, 0.7f, 0.7f), LevelMaterials.Wood,
+                    new Color(0.75f, 0.6f, 0.45f), kit.Range(-8f, 8f));
+            StreetFurniture.Bags(kit, new Vector3(x + 1.6f, 0f, z + 0.1f));
+        }
+    }
+
+    /// <summary>Strings of bulbs hung in loops along the top of the wall.</summary>
+    private static void StringLights(SceneryKit kit, StageLook look, float fromX, float toX)
+    {
+        var warm = Color.Lerp(look.WindowLight, Color.white, 0.3f);
+        const float span = 4f;
+        for (var x0 = fromX; x0 - span >= toX - 0.01f; x0 -= span)
+        {
+            for (var i = 0; i <= 8; i++)
+            {
+                var t = i / 8f;
+                var sag = 0.55f * 4f * t * (1f - t);
+                var p = new Vector3(x0 - t * span, WallHeight + 0.9f - sag, WallFront + 0.35f);
+                kit.Sphere(p, 0.06f, LevelMaterials.Lamp, warm);
+                if (i % 2 == 0) kit.Halo(p + new Vector3(0f, 0f, 0.1f), 0.6f, 0.6f, warm, 0.45f);
+                if (i < 8)
+                {
+                    var u = (i + 1) / 8f;
+                    var q = new Vector3(x0 - u * span, WallHeight + 0.9f - 0.55f * 4f * u * (1f - u), WallFront + 0.35f);
+                    kit.Bar(p, q, 0.015f, 0.015f, LevelMaterials.Plain, new Color(0.1f, 0.1f, 0.1f));
+                }
+            }
+        }
     }
 
     /// <summary>The gym's back door: steel in a frame, a lamp over it and its light on the ground.</summary>

@@ -20,8 +20,9 @@ public class LevelSceneTests
         using var host = new LevelTestHost();
         Assert.Equal("Splash", SceneManager.GetSceneName(0));
         Assert.Equal("00_MainMenu", SceneManager.GetSceneName(1));
-        Assert.True(SceneManager.GetBuildIndex("Practice") > 1);
-        Assert.True(SceneManager.GetBuildIndex("Series 1") > SceneManager.GetBuildIndex("Practice"));
+        Assert.Equal(2, SceneManager.GetBuildIndex("Series 1"));
+        // The practice yard comes after every stage of every mode.
+        Assert.Equal(SceneManager.sceneCountInBuildSettings - 1, SceneManager.GetBuildIndex("Practice"));
     }
 
     [Theory]
@@ -41,8 +42,22 @@ public class LevelSceneTests
     }
 
     [Theory]
-    [InlineData("Practice")]
-    [InlineData("Series 1")]
+    [MemberData(nameof(StageCatalogTests.StageScenes), MemberType = typeof(StageCatalogTests))]
+    public void Every_stage_fades_in_on_a_screen_within_a_second(string scene)
+    {
+        using var host = new LevelTestHost();
+        host.Load(scene);
+        host.Host.Step(60);
+
+        // A stage that opens on no screen leaves the fader's black over the whole picture.
+        var ui = EngineObject.FindObjectOfType<UIManager>()!;
+        Assert.Contains(ui.UIMenus, s => s.UI_Gameobject != null && s.UI_Gameobject.activeInHierarchy);
+        var cover = ui.UI_fader!.img!;
+        Assert.True(!cover.enabled || cover.color.a < 0.01f, "the picture is still covered (alpha " + cover.color.a + ")");
+    }
+
+    [Theory]
+    [MemberData(nameof(StageCatalogTests.StageScenes), MemberType = typeof(StageCatalogTests))]
     public void The_level_starts_its_services_once_and_its_music_after_a_second(string scene)
     {
         using var host = new LevelTestHost();
@@ -61,8 +76,7 @@ public class LevelSceneTests
     }
 
     [Theory]
-    [InlineData("Practice")]
-    [InlineData("Series 1")]
+    [MemberData(nameof(StageCatalogTests.StageScenes), MemberType = typeof(StageCatalogTests))]
     public void The_hero_stands_on_the_ground_a_second_after_the_start(string scene)
     {
         using var host = new LevelTestHost();
@@ -73,7 +87,7 @@ public class LevelSceneTests
         var hero = GameObject.FindWithTag("Player");
         Assert.NotNull(hero);
         var feet = hero!.transform.position;
-        var spawn = scene == "Practice" ? Stages.Practice().PlayerSpawn : Stages.Series1().PlayerSpawn;
+        var spawn = StageCatalog.Find(scene)!.Build().PlayerSpawn;
         Assert.InRange(feet.Y, -0.05f, 0.15f);
         Assert.InRange(Vector3.Distance(new Vector3(feet.X, 0f, feet.Z), new Vector3(spawn.X, 0f, spawn.Z)), 0f, 1f);
         var body = hero.GetComponent<Rigidbody>();

@@ -6,9 +6,9 @@ namespace Brawler.Content.Tests;
 
 public class StageLayoutTests
 {
-    public static TheoryData<string> Stages() => new() { "Practice", "Series 1" };
+    public static TheoryData<string> Stages() => StageCatalogTests.StageScenes();
 
-    private static StageData DataOf(string scene) => scene == "Practice" ? Content.Stages.Practice() : Content.Stages.Series1();
+    private static StageData DataOf(string scene) => StageCatalog.Find(scene)!.Build();
 
     [Fact]
     public void Series_1_has_three_waves_that_grow_and_end_at_walls_between_the_arenas()
@@ -49,6 +49,79 @@ public class StageLayoutTests
         var spawn = built.SpawnPoint;
         Assert.InRange(spawn.transform.position.X, data.ArenaEndX(0) + 1f, data.StartX - 1f);
         Assert.Same(Resources.Load<GameObject>("Hero"), spawn.defaultPlayerPrefab);
+    }
+
+    /// <summary>The stages with a fight in them (all but the practice yard).</summary>
+    public static TheoryData<string> FightStages()
+    {
+        var data = new TheoryData<string>();
+        foreach (var entry in StageCatalog.All)
+            if (entry != StageCatalog.Practice) data.Add(entry.SceneName);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(FightStages))]
+    public void Every_wave_waits_in_its_own_arena_behind_a_wall_that_cannot_be_passed(string scene)
+    {
+        using var host = new LevelTestHost();
+        host.UseStandInsForMissingTemplates();
+        host.Load(scene);
+        var data = DataOf(scene);
+        var built = LevelBuilder.Last!;
+
+        var waves = built.Waves!.EnemyWaves;
+        Assert.Equal(data.Waves.Count, waves.Length);
+        Assert.Equal(data.MaxAttackers, built.Waves.MaxAttackers);
+        for (var i = 0; i < waves.Length; i++)
+        {
+            Assert.Equal(data.Waves[i].Enemies.Count, waves[i].EnemyList.Count);
+            var wall = waves[i].AreaCollider!;
+            Assert.False(wall.isTrigger);
+            Assert.Equal(data.ArenaEndX(i), wall.transform.position.X, 3);
+            var b = wall.bounds;
+            Assert.True(b.min.Z <= data.DepthBack && b.max.Z >= data.DepthFront, "wall " + i + " leaves a way round");
+            Assert.True(b.min.Y <= 0f && b.max.Y >= 6f, "wall " + i + " can be jumped");
+            foreach (var enemy in waves[i].EnemyList)
+            {
+                var p = enemy.transform.position;
+                Assert.InRange(p.X, data.ArenaEndX(i) + 0.5f, data.ArenaStartX(i) - 0.5f);
+                Assert.InRange(p.Z, data.DepthBack, data.DepthFront);
+            }
+        }
+        var spawn = built.SpawnPoint.transform.position;
+        Assert.InRange(spawn.X, data.ArenaEndX(0) + 1f, data.StartX - 1f);
+        // The hero starts clear of the first wave: no one is on top of him when the fight begins.
+        foreach (var enemy in waves[0].EnemyList) Assert.True(spawn.X - enemy.transform.position.X > 4f, enemy.name + " waits at the hero's start");
+    }
+
+    [Fact]
+    public void A_stage_makes_its_boss_tougher_and_names_him_on_his_copy_only()
+    {
+        using var host = new LevelTestHost();
+        host.Load("VsBoss 1");
+        host.Host.Step(2);
+        var built = LevelBuilder.Last!;
+        var waves = built.Waves!.EnemyWaves;
+        var boss = waves[1].EnemyList.Single();
+        Assert.Equal((240, 240), (boss.GetComponent<HealthSystem>()!.MaxHp, boss.GetComponent<HealthSystem>()!.CurrentHp));
+        Assert.Equal(70, Resources.Load<GameObject>(Content.Stages.Heavy)!.GetComponent<HealthSystem>()!.MaxHp);
+        // His doormen keep their kinds' hit points and pick street names of their own.
+        foreach (var enemy in waves[0].EnemyList)
+        {
+            var kind = EnemyRoster.kinds.First(k => enemy.name.StartsWith(k.resourceName, StringComparison.Ordinal));
+            Assert.Equal(kind.maxHp, enemy.GetComponent<HealthSystem>()!.MaxHp);
+            Assert.Contains(enemy.GetComponent<EnemyActions>()!.enemyName, EnemyNames.names);
+        }
+
+        // The gate cleared and the hero through it, he wakes and keeps the name the stage gave him.
+        foreach (var enemy in waves[0].EnemyList.ToArray()) EngineObject.Destroy(enemy);
+        host.Host.Step(2);
+        GameObject.FindWithTag("Player")!.GetComponent<Rigidbody>()!.position = new Vector3(built.WaveWalls[0].transform.position.X - 1f, 0.1f, 0f);
+        host.Host.Step(3);
+        Assert.Equal(1, built.Waves.currentWave);
+        Assert.True(boss.activeInHierarchy);
+        Assert.Equal("BIG MO", boss.GetComponent<EnemyActions>()!.enemyName);
     }
 
     [Theory]
