@@ -37,6 +37,10 @@ public static class LevelBuilder
 
         StageScenery.ApplyLook(data.Look);
 
+        // The story levels bring their own interface (end screens that wait for any key); the start-up then makes none.
+        if (data.Mode == StageCatalog.StoryMode && Resources.Load<GameObject>(UITemplate.StoryName) is { } storyUi)
+            EngineObject.Instantiate(storyUi, Vector3.Zero, Quaternion.Identity);
+
         // Start-up first: the settings, the services (and with them the camera) exist before anything else wakes.
         result.LevelInit = AddAwake<LevelInit>(Child("LevelInit", root), init =>
         {
@@ -86,25 +90,20 @@ public static class LevelBuilder
         return result;
     }
 
-    /// <summary>Tells the level's flow which stage of its mode this is and fills in the intro card.</summary>
+    /// <summary>Tells the level's flow which stage of its mode this is and fills in the intro card and the fight call.</summary>
     private static void ConfigureFlow(StageData data)
     {
         var flow = EngineObject.FindObjectOfType<GameUiManager>();
         if (!flow) return;
-        var (mode, number) = SceneParts(data.SceneName);
-        flow!.stageNow = Math.Max(0, number - 1);
+        flow!.stageNow = Math.Max(0, data.Number - 1);
+        var story = data.Mode == StageCatalog.StoryMode;
+        var step = story ? "CHAPTER " : "STAGE ";
+        var number = data.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var banner = flow.GetComponentInChildren<RoundBanner>(true);
-        if (banner) banner!.roundText = number > 0 ? "STAGE " + number : "PRACTICE";
+        if (banner) banner!.roundText = data.Number > 0 ? step + number : ModeNames.Display(data.Mode);
         var card = flow.GetComponentInChildren<StageIntroCard>(true);
-        if (card) card!.Fill(mode.Length > 0 ? ModeNames.Display(mode) + " \u00b7 STAGE " + number : ModeNames.Display(mode), data.SceneName.ToUpperInvariant(), "");
-    }
-
-    /// <summary>"Series 2" gives ("Series", 2); a name without a number gives ("", 0).</summary>
-    private static (string mode, int number) SceneParts(string scene)
-    {
-        var blank = scene.LastIndexOf(' ');
-        if (blank > 0 && int.TryParse(scene.AsSpan(blank + 1), out var n)) return (scene[..blank], n);
-        return ("", 0);
+        var mode = ModeNames.Display(data.Mode);
+        if (card) card!.Fill(data.Number > 0 ? mode + " \u00b7 " + step + number : mode, data.Title.Length > 0 ? data.Title : data.SceneName.ToUpperInvariant(), data.IntroLine);
     }
 
     private static void BuildGround(StageData data, GameObject level, int layer, BuiltLevel result)
