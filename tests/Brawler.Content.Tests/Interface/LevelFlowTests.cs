@@ -126,6 +126,30 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal(0, PlayerPrefs.GetInt("UnlockedContentSeries1"));
     }
 
+    [Theory]
+    [InlineData("Series 1", true)]
+    [InlineData("Series 2", false)]
+    public void Stage_clear_offers_NEXT_STAGE_while_the_mode_has_one_and_says_the_mode_is_cleared_after_its_last(string scene, bool hasNext)
+    {
+        PlayerPrefs.SetString("GameMode", "Series");
+        PlayerPrefs.SetInt("MaxStageSeries", StageCatalog.Stages("Series").Count);
+        Load(scene, keepIntro: false);
+        level.Host.Step(2);
+        EngineObject.FindObjectOfType<UIManager>()!.ShowMenu("LevelComplete");
+        level.Host.Step();
+        Assert.Equal(hasNext, GameObject.Find("NEXT STAGE") is not null);
+        Assert.Equal(hasNext ? "NEXT STAGE" : "REPLAY", Selected);
+        var line = GameObject.Find("LevelComplete")!.transform.Find("Panel/Subtitle")!.GetComponent<Text>()!.text;
+        Assert.Equal(!hasNext, line.Contains("CLEARED", StringComparison.Ordinal));
+
+        level.Host.Step(40);
+        Tap(KeyCode.Return);
+        level.Host.Step(2);
+        // NEXT STAGE from stage 1, REPLAY of the last one: either way "Series 2", with the win kept on the way out.
+        Assert.Equal(new[] { "Series 2" }, loaded);
+        Assert.Equal(1, PlayerPrefs.GetInt(hasNext ? "UnlockedContentSeries1" : "UnlockedContentSeries2"));
+    }
+
     [Fact]
     public void Escape_does_nothing_on_the_intro_card_or_once_the_stage_has_ended()
     {
