@@ -25,8 +25,40 @@ public static class HudScreen
         BuildEnemyBar(root.transform);
         BuildFpsLabel(root.transform);
         BuildRoundBanner(root.transform);
+        BuildKeyHelp(root.transform);
+        BuildMoveStrip(root.transform);
         root.SetActive(false);
         return root;
+    }
+
+    public const string MoveStripName = "MoveStrip";
+
+    /// <summary>
+    /// The keys, in a strip under the bars while the first seconds of the fight run, then tucked away; it only
+    /// lives under keyboard play (a pad or a touch screen removes it).
+    /// </summary>
+    private static void BuildKeyHelp(Transform parent)
+    {
+        var panel = UIParts.Picture("KeyHelp", parent, SpriteFactory.RoundedBox(16), new Color(0.03f, 0.03f, 0.08f, 0.72f), ImageType.Sliced);
+        UIParts.Place(panel.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(860f, 48f));
+        var keys = UIParts.Label("Keys", panel.transform, "J PUNCH   K KICK   L GUARD   SPACE JUMP   SHIFT RUN   ESC PAUSE", 22,
+            new Color(0.92f, 0.93f, 1f, 1f), TextAnchor.MiddleCenter, 1.5f);
+        keys.rectTransform.Stretch();
+        var help = panel.gameObject.AddComponent<UIHelpText>();
+        help.MenuDisplayTime = 7f;
+        help.LerpTime = 1.2f;
+    }
+
+    /// <summary>The icons of the last moves pressed, newest first, along the bottom: shown in the practice yard.</summary>
+    private static void BuildMoveStrip(Transform parent)
+    {
+        var strip = UIParts.Element(MoveStripName, parent);
+        UIParts.Place(strip.GetComponent<RectTransform>()!, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(36f, 30f), new Vector2(1200f, 56f));
+        var grid = strip.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(52f, 52f);
+        grid.spacing = new Vector2(8f, 0f);
+        strip.AddComponent<UIInputList>();
+        strip.SetActive(false);
     }
 
     private static void BuildPlayerBar(Transform parent)

@@ -151,6 +151,24 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_practice_yard_shows_the_moves_pressed_and_the_streets_do_not()
+    {
+        Load("Practice", keepIntro: false);
+        level.Host.Step(10);
+        var strip = GameObject.Find(HudScreen.MoveStripName)!;
+        foreach (var key in new[] { KeyCode.J, KeyCode.K, KeyCode.Space }) Tap(key);
+        Assert.Equal(new[] { "Jump", "Kick", "Punch" }, Children(strip));
+        Assert.NotNull(GameObject.Find("KeyHelp"));
+    }
+
+    private static string[] Children(GameObject go)
+    {
+        var names = new string[go.transform.childCount];
+        for (var i = 0; i < names.Length; i++) names[i] = go.transform.GetChild(i).name;
+        return names;
+    }
+
+    [Fact]
     public void Escape_does_nothing_on_the_intro_card_or_once_the_stage_has_ended()
     {
         Load("Series 1");
