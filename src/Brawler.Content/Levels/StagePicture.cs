@@ -455,17 +455,18 @@ public static class StagePicture
         c.Stroke(shoulder + new Vector2(-f * torsoHalf.X, 2f), hip + new Vector2(-f * torsoHalf.X, -2f), 0.7f, light.RimColor.WithAlpha(0.6f));
     }
 
-    /// <summary>The practice dummy: a padded bag on a post.</summary>
+    /// <summary>The practice dummy as the yard has it: a red padded body with pale bands on a grey post, a tan head.</summary>
     private static void Dummy(PictureCanvas c, StageLook look, Vector2 feet)
     {
         c.Ellipse(feet + new Vector2(0f, 1f), 11f, 2.5f, Ink.WithAlpha(0.45f));
-        c.Rect(feet.X - 9f, feet.Y - 3f, 18f, 3f, Ink);
-        c.Rect(feet.X - 1.5f, feet.Y - 30f, 3f, 28f, Ink);
+        c.RoundedBox(feet - new Vector2(0f, 2f), new Vector2(9f, 2.5f), 2f, Ink);
+        c.Rect(feet.X - 1.5f, feet.Y - 30f, 3f, 28f, Lit(look, new Color(0.55f, 0.56f, 0.58f), 1.15f));
         c.RoundedBox(feet - new Vector2(0f, 34f), new Vector2(9f, 15f), 7f, Ink);
-        c.RoundedBox(feet - new Vector2(0f, 34f), new Vector2(7.8f, 13.8f), 6f, Lit(look, new Color(0.85f, 0.7f, 0.3f), 1.15f));
+        c.RoundedBox(feet - new Vector2(0f, 34f), new Vector2(7.8f, 13.8f), 6f, Lit(look, new Color(0.78f, 0.2f, 0.16f), 1.2f));
+        c.Rect(feet.X - 7.6f, feet.Y - 40f, 15.2f, 2f, Lit(look, new Color(0.93f, 0.9f, 0.82f), 1.2f));
+        c.Rect(feet.X - 7.6f, feet.Y - 29f, 15.2f, 2f, Lit(look, new Color(0.93f, 0.9f, 0.82f), 1.2f));
         c.Circle(feet - new Vector2(0f, 54f), 6.5f, Ink);
-        c.Circle(feet - new Vector2(0f, 54f), 5.3f, Lit(look, new Color(0.85f, 0.7f, 0.3f), 1.15f));
-        c.Rect(feet.X - 7.8f, feet.Y - 37f, 15.6f, 2f, Lit(look, new Color(0.7f, 0.15f, 0.12f), 1.15f));
+        c.Circle(feet - new Vector2(0f, 54f), 5.3f, Lit(look, new Color(0.86f, 0.7f, 0.5f), 1.2f));
     }
 
     private static void Rain(PictureCanvas c, StageLook look, System.Random rng)
