@@ -20,6 +20,8 @@ public static class GameTestHost
         EnemyActions.ResetForTests();
         MenuChoices.ResetForTests();
         Ads.ResetForTests();
+        Sharing.ResetForTests();
+        HouseAdContent.ResetForTests();
         GameUiManager.instance = null;
         return host;
     }
