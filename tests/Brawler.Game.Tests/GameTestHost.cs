@@ -23,6 +23,9 @@ public static class GameTestHost
         Sharing.ResetForTests();
         HouseAdContent.ResetForTests();
         GameUiManager.instance = null;
+        Shop.instance = null;
+        Implementation.instance = null;
+        SocialTools.instance = null;
         return host;
     }
 }
