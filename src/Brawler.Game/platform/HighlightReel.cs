@@ -108,6 +108,8 @@ internal sealed class HighlightReel
             var card = HouseAdContent.Card(n);
             backdrop.color = Color.Lerp(card.accent, new Color(0.05f, 0.05f, 0.1f, 1f), 0.45f);
             picture.sprite = card.picture;
+            var k = Math.Clamp(card.pictureScale, 0.1f, 1f);
+            picture.rectTransform.sizeDelta = new Vector2(520f * k, 520f * k);
             picture.enabled = card.picture is not null;
             initial.text = card.picture is null && card.title.Length > 0 ? card.title.Substring(0, 1) : "";
             title.text = card.title;

@@ -20,13 +20,27 @@ public static class HouseAdContent
         "WATCH A HIGHLIGHT REEL IN THE SHOP FOR 100 COINS",
     };
 
-    internal static readonly HouseAdCard[] DefaultCards =
+    // Made on first use: the icons are drawn on the CPU.
+    private static HouseAdCard[]? s_defaultCards;
+
+    internal static HouseAdCard[] DefaultCards => s_defaultCards ??= Small(new[]
     {
-        new("FOURTEEN HEROES", "Every one with a style of their own. Unlock them with the coins you win.", null, new Color(0.95f, 0.35f, 0.3f, 1f)),
-        new("VS BOSS", "One street, one boss. Bring your best combo.", null, new Color(0.55f, 0.4f, 0.95f, 1f)),
-        new("VS CROWD", "They keep coming. Keep swinging.", null, new Color(0.2f, 0.75f, 0.7f, 1f)),
-        new("SERIES", "Stage after stage across the city at night.", null, new Color(1f, 0.7f, 0.25f, 1f)),
-    };
+        new HouseAdCard("FOURTEEN HEROES", "Every one with a style of their own. Unlock them with the coins you win.",
+            SpriteFactory.Icon("Punch"), new Color(0.95f, 0.35f, 0.3f, 1f), "OPEN THE SHOP"),
+        new HouseAdCard("VS BOSS", "One street, one boss. Bring your best combo.",
+            SpriteFactory.Icon("Defend"), new Color(0.55f, 0.4f, 0.95f, 1f), "PLAY VS BOSS"),
+        new HouseAdCard("VS CROWD", "They keep coming. Keep swinging.",
+            SpriteFactory.Icon("Run"), new Color(0.2f, 0.75f, 0.7f, 1f), "PLAY VS CROWD"),
+        new HouseAdCard("SERIES", "Stage after stage across the city at night.",
+            SpriteFactory.Icon("Kick"), new Color(1f, 0.7f, 0.25f, 1f), "PLAY SERIES"),
+    });
+
+    // The action icons are small pictures: shown at about their own size they stay crisp.
+    private static HouseAdCard[] Small(HouseAdCard[] cards)
+    {
+        foreach (var card in cards) card.pictureScale = 0.5f;
+        return cards;
+    }
 
     /// <summary>The banner line for a turn number (the list content set, or the built-in lines).</summary>
     internal static string Line(int turn)

@@ -31,7 +31,8 @@ internal sealed class InterstitialCard
         {
             var pic = OverlayParts.Picture("Picture", backdrop.transform, content.picture, Color.white);
             pic.preserveAspect = true;
-            OverlayParts.Inset(pic.rectTransform, 20f, 20f, 20f, 20f);
+            var k = Math.Clamp(content.pictureScale, 0.1f, 1f);
+            OverlayParts.Place(pic.rectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(360f * k, 440f * k));
         }
         else
         {
@@ -42,20 +43,25 @@ internal sealed class InterstitialCard
         var tag = OverlayParts.Label("Tag", panel.transform, "BRAWLER \u00b7 HOUSE AD", 20, OverlayParts.Muted, TextAnchor.MiddleLeft, 0f);
         OverlayParts.Place(tag.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(470f, -48f), new Vector2(440f, 30f));
 
-        var title = OverlayParts.Label("Title", panel.transform, content.title, 60, OverlayParts.Gold, TextAnchor.UpperLeft, 3f);
+        var title = OverlayParts.Label("Title", panel.transform, content.title, 64, OverlayParts.Gold, TextAnchor.MiddleLeft, 3f);
         title.horizontalOverflow = HorizontalWrapMode.Wrap;
         title.resizeTextForBestFit = true;
         title.resizeTextMinSize = 34;
-        title.resizeTextMaxSize = 60;
+        title.resizeTextMaxSize = 64;
         title.shadowOffset = new Vector2(3f, -5f);
-        OverlayParts.Place(title.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(470f, -92f), new Vector2(450f, 150f));
+        OverlayParts.Place(title.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(470f, -86f), new Vector2(440f, 100f));
+        var rule = OverlayParts.Box("Rule", panel.transform, OverlayParts.Gold.WithAlpha(0.9f), 3);
+        OverlayParts.Place(rule.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(472f, -196f), new Vector2(120f, 5f));
 
-        var line = OverlayParts.Paragraph("Line", panel.transform, content.line, 28, Color.white, TextAnchor.UpperLeft);
-        OverlayParts.Place(line.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(470f, -256f), new Vector2(450f, 150f));
+        var line = OverlayParts.Paragraph("Line", panel.transform, content.line, 30, Color.white, TextAnchor.UpperLeft);
+        line.resizeTextForBestFit = true;
+        line.resizeTextMinSize = 20;
+        line.resizeTextMaxSize = 30;
+        OverlayParts.Place(line.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(470f, -224f), new Vector2(440f, 170f));
 
         var cta = OverlayParts.Box("Play", panel.transform, OverlayParts.Gold, 20);
-        OverlayParts.Place(cta.rectTransform, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(470f, 44f), new Vector2(330f, 70f));
-        var ctaText = OverlayParts.Label("Text", cta.transform, "IN THE MAIN MENU", 26, OverlayParts.Ink, TextAnchor.MiddleCenter, 0f);
+        OverlayParts.Place(cta.rectTransform, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(470f, 44f), new Vector2(360f, 70f));
+        var ctaText = OverlayParts.Label("Text", cta.transform, content.callToAction, 26, OverlayParts.Ink, TextAnchor.MiddleCenter, 0f);
         ctaText.shadowOffset = Vector2.Zero;
         ctaText.rectTransform.Stretch();
 

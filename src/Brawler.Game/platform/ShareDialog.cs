@@ -74,7 +74,7 @@ internal sealed class ShareDialog
             new OverlayButton(face.transform, "COPY TEXT", "COPY TEXT", 26, row, new Vector2(0f, 92f), size),
             new OverlayButton(face.transform, "CLOSE", "CLOSE", 26, row, new Vector2(320f, 92f), size),
         };
-        status = OverlayParts.Label("Hint", face.transform, "\u2190 \u2192 CHOOSE     ENTER: OK     ESC: CLOSE", 18, OverlayParts.Muted, TextAnchor.MiddleCenter, 0f);
+        status = OverlayParts.Label("Hint", face.transform, "LEFT / RIGHT: CHOOSE     ENTER: OK     ESC: CLOSE     OR CLICK", 18, OverlayParts.Muted, TextAnchor.MiddleCenter, 0f);
         OverlayParts.Place(status.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(900f, 30f));
     }
 
