@@ -87,6 +87,7 @@ public sealed class HouseAdsService : IAdsService, IOverlayClient
 
     public void HideBanner()
     {
+        KeepConsent();
         if (banner is null) return;
         banner.Close();
         banner = null;

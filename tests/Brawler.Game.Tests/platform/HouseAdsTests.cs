@@ -117,15 +117,20 @@ public sealed class HouseAdsTests : IDisposable
         Assert.Single(reports);
     }
 
-    [Fact]
-    public void A_video_closed_early_reports_false_but_not_in_its_first_half_second()
+    // Return is what the bot presses on a result screen: it closes the reel early, and the stage flow goes on.
+    [Theory]
+    [InlineData(KeyCode.Return)]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.Mouse0)]
+    public void A_video_closed_early_reports_false_but_not_in_its_first_half_second(KeyCode how)
     {
         ads.ShowRewardedVideo(reports.Add);
         host.Step();
-        Tap(KeyCode.Escape);
+        Tap(KeyCode.Return);
         Assert.True(ads.IsRewardedVideoShown);
         host.RunFor(4f);
-        Click(ads.CloseButtonForTests!.rectTransform.worldRect.center);
+        if (how == KeyCode.Mouse0) Click(ads.CloseButtonForTests!.rectTransform.worldRect.center);
+        else Tap(how);
         Assert.Equal(new[] { false }, reports);
         host.RunFor(20f);
         Assert.Equal(new[] { false }, reports);
@@ -187,9 +192,11 @@ public sealed class HouseAdsTests : IDisposable
         ads.Initialize();
         Assert.Equal(1, PlayerPrefs.GetInt("UserConsent"));
 
+        // A scene's ads glue hides or shows the banner as it starts, after every object was created: a shop
+        // that wiped the store meanwhile gets the consent back within the same frame.
         ads.SetUserConsent(false);
         PlayerPrefs.DeleteAll();
-        ads.ShowBanner(BannerPosition.TOP, BannerSize.PLAIN);
+        ads.HideBanner();
         Assert.Equal(2, PlayerPrefs.GetInt("UserConsent"));
     }
 }
