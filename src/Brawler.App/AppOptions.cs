@@ -24,6 +24,9 @@ public sealed class AppOptions
     public bool ListScenes { get; private set; }
     public string? Menu { get; private set; }
 
+    /// <summary>--advert KIND: one of the desktop stand-ins on screen for a look at it (not in the usage text).</summary>
+    public string? Advert { get; private set; }
+
     public const string Usage =
         """
         usage: Brawler [options]
@@ -102,6 +105,14 @@ public sealed class AppOptions
                 case "--menu":
                     o.Menu = Value();
                     if (string.IsNullOrEmpty(o.Menu)) { error = "--menu needs a screen name"; return null; }
+                    break;
+                case "--advert":
+                    o.Advert = Value();
+                    if (o.Advert is null || Array.IndexOf(AdvertPreview.Kinds, o.Advert) < 0)
+                    {
+                        error = "--advert needs one of: " + string.Join(", ", AdvertPreview.Kinds);
+                        return null;
+                    }
                     break;
                 case "--frames":
                     o.Frames = Number(1);

@@ -110,6 +110,7 @@ public static class Program
             {
                 SceneManager.LoadSceneImmediate(start);
                 if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
+                if (options.Advert is not null) AdvertPreview.ShowOnFirstFrame(options.Advert);
                 var frames = options.Frames ?? bot?.FrameLimit ?? 600;
                 for (var i = 0; i < frames && !Application.QuitRequested; i++)
                 {
@@ -131,6 +132,7 @@ public static class Program
         using var recording = windowRecorder;
         SceneManager.LoadSceneImmediate(start);
         if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
+        if (options.Advert is not null) AdvertPreview.ShowOnFirstFrame(options.Advert);
         var code = window.Run(options.Frames ?? windowBot?.FrameLimit ?? -1, options.ScreenshotPath, options.AtFrame,
             windowBot is null ? null : () => windowBot.Done);
         return windowBot is not null ? windowBot.Report() : code;

@@ -20,7 +20,12 @@ public static class GameTestHost
         EnemyActions.ResetForTests();
         MenuChoices.ResetForTests();
         Ads.ResetForTests();
+        Sharing.ResetForTests();
+        HouseAdContent.ResetForTests();
         GameUiManager.instance = null;
+        Shop.instance = null;
+        Implementation.instance = null;
+        SocialTools.instance = null;
         return host;
     }
 }

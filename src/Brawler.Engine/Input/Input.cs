@@ -17,6 +17,9 @@ public static class Input
     public const string JoypadUpDown = "Joypad Up-Down";
 
     private static readonly InputState s_state = new();
+
+    // What the game reads while an overlay has the input: never polled, so nothing is ever held or pressed.
+    private static readonly InputState s_idle = new();
     private static IInputDevice s_device = new ScriptedInputDevice();
     private static string[] s_joystickNames = Array.Empty<string>();
     private static int s_namesVersion = -1;
@@ -36,8 +39,24 @@ public static class Input
     /// <summary>The device as a scripted one (tests, bots, headless runs), or null.</summary>
     public static ScriptedInputDevice? scripted => s_device as ScriptedInputDevice;
 
-    /// <summary>This frame's raw state, for engine code (the UI event system) that needs more than the calls below.</summary>
+    /// <summary>
+    /// This frame's raw state, for engine code (the UI event system) that needs more than the calls below, and
+    /// for an overlay that has <see cref="captured"/> the input. It is never blanked.
+    /// </summary>
     public static InputState state => s_state;
+
+    /// <summary>
+    /// True while an overlay drawn above the game (an advert, a dialog) has the input to itself: every read below
+    /// then sees an idle device (no key, button or finger held or pressed, sticks and wheel at rest) while the
+    /// pointer keeps its position, and the overlay reads <see cref="state"/>. The one who sets it clears it; a
+    /// reset clears it too. Clear it between frames (or when the device has just been polled), not in the middle
+    /// of one, or the rest of that frame sees the press that closed the overlay; keys still held then read as
+    /// held, without a new press.
+    /// </summary>
+    public static bool captured { get; set; }
+
+    // Every read the game makes goes through here, so one flag blanks them all.
+    private static InputState Reads => captured ? s_idle : s_state;
 
     /// <summary>Set by the window host whenever the window or view changes: window pixels to view pixels.</summary>
     public static ViewMapping viewMapping { get; set; } = ViewMapping.Identity(1280, 720);
@@ -74,32 +93,33 @@ public static class Input
         viewMapping = ViewMapping.Identity(1280, 720);
         joystickDeadZone = 0.2f;
         forceTouch = false;
+        captured = false;
         s_warnedAxis = false;
     }
 
     /// <summary>The key (or mouse/pad button) is held.</summary>
-    public static bool GetKey(KeyCode key) => s_state.IsHeld(key);
+    public static bool GetKey(KeyCode key) => Reads.IsHeld(key);
 
     /// <summary>The key went down since the last frame.</summary>
-    public static bool GetKeyDown(KeyCode key) => s_state.WentDown(key);
+    public static bool GetKeyDown(KeyCode key) => Reads.WentDown(key);
 
     /// <summary>The key went up since the last frame.</summary>
-    public static bool GetKeyUp(KeyCode key) => s_state.WentUp(key);
+    public static bool GetKeyUp(KeyCode key) => Reads.WentUp(key);
 
     /// <summary>Any key, mouse button or pad button is held.</summary>
-    public static bool anyKey => s_state.anyHeld;
+    public static bool anyKey => Reads.anyHeld;
 
     /// <summary>Any key, mouse button or pad button went down this frame.</summary>
-    public static bool anyKeyDown => s_state.anyDown;
+    public static bool anyKeyDown => Reads.anyDown;
 
     /// <summary>Mouse button 0 (left), 1 (right) or 2 (middle) is held.</summary>
-    public static bool GetMouseButton(int button) => (uint)button < 5 && s_state.IsHeld(KeyCode.Mouse0 + button);
+    public static bool GetMouseButton(int button) => (uint)button < 5 && Reads.IsHeld(KeyCode.Mouse0 + button);
 
     /// <summary>The mouse button went down this frame.</summary>
-    public static bool GetMouseButtonDown(int button) => (uint)button < 5 && s_state.WentDown(KeyCode.Mouse0 + button);
+    public static bool GetMouseButtonDown(int button) => (uint)button < 5 && Reads.WentDown(KeyCode.Mouse0 + button);
 
     /// <summary>The mouse button went up this frame.</summary>
-    public static bool GetMouseButtonUp(int button) => (uint)button < 5 && s_state.WentUp(KeyCode.Mouse0 + button);
+    public static bool GetMouseButtonUp(int button) => (uint)button < 5 && Reads.WentUp(KeyCode.Mouse0 + button);
 
     /// <summary>The mouse pointer in view pixels, y up from the bottom of the view; z is 0.</summary>
     public static Vector3 mousePosition => new(s_state.pointerPosition, 0f);
@@ -108,16 +128,16 @@ public static class Input
     public static Vector2 mousePositionDelta => s_state.pointerDelta;
 
     /// <summary>Mouse wheel movement this frame.</summary>
-    public static Vector2 mouseScrollDelta => s_state.scrollDelta;
+    public static Vector2 mouseScrollDelta => Reads.scrollDelta;
 
     /// <summary>The device reports touches (a touch screen was found, --touch was given, or a scripted device).</summary>
     public static bool touchSupported => forceTouch || s_device.touchSupported;
 
     /// <summary>Fingers on the screen this frame (a finger that lifted this frame is still counted, phase Ended).</summary>
-    public static int touchCount => s_state.touchCount;
+    public static int touchCount => Reads.touchCount;
 
     /// <summary>Finger <paramref name="index"/> of this frame (0 .. touchCount-1).</summary>
-    public static Touch GetTouch(int index) => s_state.GetTouch(index);
+    public static Touch GetTouch(int index) => Reads.GetTouch(index);
 
     /// <summary>
     /// One name per pad slot up to the last connected pad; a slot with no pad has an empty name. The array is
@@ -176,7 +196,7 @@ public static class Input
     }
 
     /// <summary>A raw pad axis of a given pad (no dead zone), for code that wants the analogue value itself.</summary>
-    public static float GetPadAxis(int pad, PadAxis axis) => s_state.PadAxisValue(pad, axis);
+    public static float GetPadAxis(int pad, PadAxis axis) => Reads.PadAxisValue(pad, axis);
 
     /// <summary>
     /// Cuts values within <paramref name="deadZone"/> of rest to 0 and rescales the remaining travel so that
@@ -194,21 +214,21 @@ public static class Input
 
     private static float PadAxis2(PadAxis stick, int positiveButton, int negativeButton)
     {
-        var pad = s_state.FirstPad();
+        var pad = Reads.FirstPad();
         if (pad < 0) return 0f;
-        var v = ApplyDeadZone(s_state.PadAxisValue(pad, stick), joystickDeadZone);
+        var v = ApplyDeadZone(Reads.PadAxisValue(pad, stick), joystickDeadZone);
         if (v != 0f) return v;
         var d = 0f;
-        if (s_state.PadButtonHeld(pad, positiveButton)) d += 1f;
-        if (s_state.PadButtonHeld(pad, negativeButton)) d -= 1f;
+        if (Reads.PadButtonHeld(pad, positiveButton)) d += 1f;
+        if (Reads.PadButtonHeld(pad, negativeButton)) d -= 1f;
         return d;
     }
 
     private static float KeyAxis(KeyCode plusA, KeyCode plusB, KeyCode minusA, KeyCode minusB)
     {
         var v = 0f;
-        if (s_state.IsHeld(plusA) || s_state.IsHeld(plusB)) v += 1f;
-        if (s_state.IsHeld(minusA) || s_state.IsHeld(minusB)) v -= 1f;
+        if (Reads.IsHeld(plusA) || Reads.IsHeld(plusB)) v += 1f;
+        if (Reads.IsHeld(minusA) || Reads.IsHeld(minusB)) v -= 1f;
         return v;
     }
 }

@@ -13,7 +13,8 @@ public static partial class Application
 {
     private const int ReachabilityRefreshMs = 2000;
 
-    private static Action<ProcessStartInfo> _urlLauncher = StartDetached;
+    private static readonly Action<ProcessStartInfo> DefaultLauncher = StartDetached;
+    private static Action<ProcessStartInfo> _urlLauncher = DefaultLauncher;
     private static Func<NetworkReachability> _reachabilityProbe = ProbeInterfaces;
     private static NetworkReachability _lastReachability;
     private static long _reachabilityCheckedAt = long.MinValue;
@@ -57,13 +58,13 @@ public static partial class Application
     }
 
     /// <summary>
-    /// Starts the process that opens a link. The default runs it detached; headless runs only log
-    /// the link. Tests and bots put their own here; null puts the default back.
+    /// Starts the process that opens a link or a folder. The default runs it detached; headless runs
+    /// only log what would have opened. Tests and bots put their own here; null puts the default back.
     /// </summary>
     public static Action<ProcessStartInfo> UrlLauncher
     {
         get => _urlLauncher;
-        set => _urlLauncher = value ?? StartDetached;
+        set => _urlLauncher = value ?? DefaultLauncher;
     }
 
     /// <summary>
@@ -88,6 +89,56 @@ public static partial class Application
         {
             Debug.Log("OpenURL could not start xdg-open: " + e.Message);
         }
+    }
+
+    /// <summary>
+    /// Shows a folder in the desktop's file manager through "xdg-open", with the folder's full path as its
+    /// single argument and no shell in between. Anything that is not an existing folder (a file, a missing
+    /// path, an empty text) is refused with one log line.
+    /// </summary>
+    public static void OpenFolder(string path)
+    {
+        var start = FolderLaunchFor(path);
+        if (start == null)
+        {
+            Debug.Log("OpenFolder refused a path that is not a folder: " + Printable(path));
+            return;
+        }
+        if (isHeadless && ReferenceEquals(_urlLauncher, DefaultLauncher))
+        {
+            Debug.Log("OpenFolder (headless, not opened): " + start.ArgumentList[0]);
+            return;
+        }
+
+        try
+        {
+            _urlLauncher(start);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
+        {
+            Debug.Log("OpenFolder could not start xdg-open: " + e.Message);
+        }
+    }
+
+    /// <summary>The process that shows the folder <paramref name="path"/>, or null when it is not an existing folder.</summary>
+    internal static ProcessStartInfo? FolderLaunchFor(string? path)
+    {
+        if (string.IsNullOrWhiteSpace(path)) return null;
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
+        if (!Directory.Exists(full)) return null;
+
+        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        // A path that starts with a dash would read as an option to the opener; the full path never does.
+        start.ArgumentList.Add(full);
+        return start;
     }
 
     /// <summary>How the machine is connected: reachable when any working interface other than loopback is up.</summary>

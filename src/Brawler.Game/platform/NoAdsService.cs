@@ -1,8 +1,8 @@
 namespace Brawler.Game;
 
 /// <summary>
-/// The desktop's ads service until the house adverts exist: it keeps the consent as the real service would
-/// and has no advert ready, so nothing is shown and no rewarded-video handler is ever called.
+/// An ads service that shows nothing: it keeps the consent as the real service would and never has an advert
+/// ready, so no rewarded-video handler is ever called. For runs and tests that want the adverts out of the way.
 /// </summary>
 public sealed class NoAdsService : IAdsService
 {

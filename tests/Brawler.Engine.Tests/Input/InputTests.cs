@@ -200,4 +200,31 @@ public sealed class InputTests : IDisposable
     {
         Assert.Equal(travel, RaylibInputDevice.TriggerTravel(raw), 4);
     }
+
+    [Fact]
+    public void A_capture_blanks_every_read_but_the_pointer_and_leaves_the_raw_state_to_the_overlay()
+    {
+        _dev.Press(KeyCode.Escape);
+        _dev.PressPadButton(0);
+        _dev.SetLeftStick(new Vector2(1f, 0f));
+        _dev.TouchDown(1, new Vector2(50, 60));
+        _dev.PointerMove(new Vector2(400, 300));
+        Input.captured = true;
+        Frame();
+        Assert.False(Input.GetKeyDown(KeyCode.Escape) || Input.GetKey(KeyCode.Escape) || Input.anyKeyDown || Input.anyKey);
+        Assert.False(Input.GetKey(KeyCode.JoystickButton0));
+        Assert.Equal((0f, 0), (Input.GetAxis("Joypad Left-Right"), Input.touchCount));
+        Assert.Equal(new Vector3(400, 300, 0), Input.mousePosition);
+        Assert.True(Input.state.WentDown(KeyCode.Escape));
+        Assert.Equal(1, Input.state.touchCount);
+
+        // Let go between frames while the key is still held: it reads held, but no press arrives after the fact.
+        Input.captured = false;
+        Frame();
+        Assert.Equal("-H-", Read(KeyCode.Escape));
+
+        Input.captured = true;
+        Input.ResetAll();
+        Assert.False(Input.captured);
+    }
 }

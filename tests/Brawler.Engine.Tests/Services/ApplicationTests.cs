@@ -90,6 +90,49 @@ public sealed class ApplicationTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_opens_through_xdg_open_with_its_full_path_as_one_argument()
+    {
+        using var folder = new TempFolder();
+        var odd = Directory.CreateDirectory(folder.File("-x; rm -rf ~ $(id)")).FullName;
+
+        Application.OpenFolder(odd);
+        var relative = Path.GetRelativePath(Environment.CurrentDirectory, folder.Path);
+        Application.OpenFolder(relative);
+
+        Assert.Equal(2, _launched.Count);
+        Assert.All(_launched, s => Assert.Equal(("xdg-open", false, ""), (s.FileName, s.UseShellExecute, s.Arguments)));
+        Assert.Equal(odd, Assert.Single(_launched[0].ArgumentList));
+        Assert.Equal(folder.Path, Assert.Single(_launched[1].ArgumentList));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void Files_missing_paths_and_empty_texts_are_refused_as_folders_and_headless_runs_only_log()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("shot.png"), "");
+        foreach (var path in new[] { folder.File("shot.png"), folder.File("missing"), "", null })
+            Application.OpenFolder(path!);
+        Assert.Empty(_launched);
+        Assert.Equal(4, _log.Lines.Count(l => l.StartsWith("OpenFolder refused", StringComparison.Ordinal)));
+
+        _log.Lines.Clear();
+        Application.UrlLauncher = null!;   // the real launcher
+        Application.isHeadless = true;
+        Application.OpenFolder(folder.Path);
+        Assert.Equal("OpenFolder (headless, not opened): " + folder.Path, Assert.Single(_log.Lines));
+    }
+
+    [Fact]
+    public void The_clipboard_keeps_the_last_text_without_a_window()
+    {
+        Clipboard.SetText("one\nhttps://example.com/");
+        Assert.Equal("one\nhttps://example.com/", Clipboard.lastText);
+        Clipboard.SetText(null);
+        Assert.Equal("", Clipboard.lastText);
+    }
+
+    [Fact]
     public void Reachability_follows_the_probe_put_in_place()
     {
         Application.ReachabilityProbe = () => NetworkReachability.NotReachable;
