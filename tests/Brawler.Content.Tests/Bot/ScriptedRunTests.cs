@@ -23,11 +23,14 @@ public sealed class ScriptedRunTests
         # the stage's intro card: START
         700 down Return
         702 up Return
-        # pause, and resume with the pad's Start
+        # pause (an advert card comes up over the pause menu), close the card once it can be closed,
+        # then resume with the pad's Start
         800 down Escape
         802 up Escape
-        900 down JoystickButton7
-        902 up JoystickButton7
+        950 down Escape
+        952 up Escape
+        1000 down JoystickButton7
+        1002 up JoystickButton7
         """;
 
     [Fact]
@@ -54,7 +57,10 @@ public sealed class ScriptedRunTests
         level.Host.Step(100);
         Assert.True(flow.PauseScreen!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
-        level.Host.Step(100);
+        // The Escape that closes the advert is the advert's alone: the game stays paused under it.
+        level.Host.Step(150);
+        Assert.True(flow.PauseScreen.activeSelf);
+        level.Host.Step(50);
         Assert.False(flow.PauseScreen.activeSelf);
         Assert.Equal(1f, Time.timeScale);
         Assert.Empty(level.Log.FindAll(l => l.Contains("Exception", StringComparison.Ordinal)));
