@@ -78,13 +78,14 @@ public static class Portraits
         var inkWidth = 0.018f;
 
         // Backdrop: the hero's colour, deepened, lighter behind the head, with comic speed streaks.
-        var backTop = Color.Lerp(look.top, Color.white, 0.18f);
-        var backBottom = Color.Lerp(look.top, new Color(0.04f, 0.05f, 0.12f, 1f), 0.72f);
+        var hue = BackdropColour(look);
+        var backTop = Color.Lerp(hue, Color.white, 0.18f);
+        var backBottom = Color.Lerp(hue, new Color(0.04f, 0.05f, 0.12f, 1f), 0.72f);
         pp.Fill(p => -1f, p =>
         {
             var c = Color.Lerp(backTop, backBottom, p.Y * 1.1f);
             var glow = Math.Clamp(1f - Vector2.Distance(p, new Vector2(0.45f, 0.38f)) / 0.55f, 0f, 1f);
-            c = Color.Lerp(c, Color.Lerp(look.top, Color.white, 0.55f), glow * glow * 0.55f);
+            c = Color.Lerp(c, Color.Lerp(hue, Color.white, 0.55f), glow * glow * 0.55f);
             c.a = 1f;
             return c;
         });
@@ -280,6 +281,16 @@ public static class Portraits
         pp.Clip(p => Shape.RoundedBox(p, new Vector2(0.5f), new Vector2(0.5f - px), 0.16f));
         return pp.image;
     }
+
+    /// <summary>
+    /// The top's colour, unless it is nearly white, grey or black and the accent is brighter: a white jacket with red
+    /// trim gets a red backdrop, so that two heroes in white still get cards of their own.
+    /// </summary>
+    internal static Color BackdropColour(RigStyle look) =>
+        Vivid(look.top) < 0.3f && Vivid(look.accent) > Vivid(look.top) ? look.accent : look.top;
+
+    /// <summary>How far a colour is from grey: 0 for white, grey and black, 1 for a pure bright hue.</summary>
+    private static float Vivid(Color c) => MathF.Max(c.r, MathF.Max(c.g, c.b)) - MathF.Min(c.r, MathF.Min(c.g, c.b));
 
     private static Func<Vector2, float>? HairShape(HairStyle style)
     {
