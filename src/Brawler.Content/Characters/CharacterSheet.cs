@@ -257,7 +257,7 @@ public static class CharacterSheet
                 UIParts.Place(label.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, 1f), new Vector2(-picture * 0.5f, top), new Vector2(56f, 16f));
                 var track = UIParts.Picture("Track" + b, card, null, Color.Hex("#2E2A3A"));
                 UIParts.Place(track.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, 1f), new Vector2(-picture * 0.5f + 58f, top - 3f), new Vector2(picture - 58f, 10f));
-                var fill = UIParts.Picture("Fill" + b, card, null, h.look.top);
+                var fill = UIParts.Picture("Fill" + b, card, null, h.colour);
                 UIParts.Place(fill.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, 1f), new Vector2(-picture * 0.5f + 58f, top - 3f),
                     new Vector2((picture - 58f) * bars[b].Item2, 10f));
             }

@@ -80,6 +80,9 @@ public sealed class HeroProfile
         _ => "",
     };
 
+    /// <summary>The hero's card colour: its portrait's backdrop (the top's colour, or the accent's when the top is nearly white).</summary>
+    public Color colour => Portraits.BackdropColour(look);
+
     /// <summary>The head portrait the health bar shows (the template's <c>HUDPortrait</c>).</summary>
     public Sprite portrait => Portraits.ForHero(look);
 

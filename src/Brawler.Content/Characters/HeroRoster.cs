@@ -170,14 +170,14 @@ public static class HeroRoster
         new()
         {
             resourceName = "HeroDino", displayName = "DINO",
-            description = "Rock and roll brawler with a quiff, shades and an uppercut to match.",
+            description = "Rock and roll brawler in a white jacket, with a quiff and an uppercut to match.",
             look = new RigStyle
             {
                 name = "Dino",
                 skin = Color.Hex("#E8B48E"), top = Color.Hex("#F4F2EC"), accent = Color.Hex("#E11D48"),
                 bottom = Color.Hex("#1F1F27"), shoes = Color.Hex("#E11D48"), hair = Color.Hex("#111018"),
                 height = 1.84f, headSize = 1.7f, shoulderWidth = 1.1f, limbThickness = 1.2f, handSize = 1.5f, footSize = 1.35f,
-                hairStyle = HairStyle.Quiff, topStyle = TopStyle.Jacket, shades = true, angryBrows = false,
+                hairStyle = HairStyle.Quiff, topStyle = TopStyle.Jacket, angryBrows = false,
             },
             stance = new StanceStyle
             {
