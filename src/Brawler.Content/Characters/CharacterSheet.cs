@@ -7,15 +7,23 @@ namespace Brawler.Content;
 /// <summary>
 /// A designer's look at the fighters: the heroes and enemies lined up on a lit street, frozen in chosen moments of
 /// their clips (attacks on their hit frames), shot to a PNG by the window host. Page 0 is the line-up, page 1 the
-/// hero's moves, page 2 the enemies' moves, page 3 reactions and getting about.
+/// hero's moves, page 2 the enemies' moves, page 3 reactions and getting about; page 9 lines up the whole hero
+/// roster, page 10 paints their portraits side by side with their names, favourite moves and bars, pages 11 and 12
+/// show the first and second seven up close.
 /// </summary>
 public static class CharacterSheet
 {
-    public const int Pages = 9;
+    public const int Pages = 13;
 
     private const string SceneName = "CharacterSheet";
 
     private const int LivePage = 8;
+
+    private const int RosterPage = 9;
+
+    private const int PortraitPage = 10;
+
+    private const int CloseUpPage = 11;
 
     /// <summary>One figure frozen at a moment of one of its clips.</summary>
     private readonly record struct Shot(string template, string clip, float at = -1f, bool turned = false, bool pipe = false);
@@ -91,6 +99,36 @@ public static class CharacterSheet
             case 7:
                 Strip(("EnemyBrawler", "Hook"), ("EnemyKicker", "HighKick"), ("Hero", "Run"));
                 break;
+            case RosterPage:
+            {
+                // Two rows of seven in the shop's order, the first hero on the left of the front row.
+                var heroes = HeroRoster.heroes;
+                var half = (heroes.Count + 1) / 2;
+                var front = new Shot[half];
+                var back = new Shot[heroes.Count - half];
+                for (var i = 0; i < heroes.Count; i++)
+                {
+                    var shot = new Shot(heroes[i].resourceName, "Idle", 0.3f, turned: true);
+                    if (i < half) front[i] = shot;
+                    else back[i - half] = shot;
+                }
+                Rows(2.6f, front, back, 1.8f);
+                break;
+            }
+            case PortraitPage:
+                PortraitWall();
+                break;
+            case CloseUpPage:
+            case CloseUpPage + 1:
+            {
+                var heroes = HeroRoster.heroes;
+                var half = (heroes.Count + 1) / 2;
+                var first = page == CloseUpPage ? 0 : half;
+                var shots = new List<Shot>();
+                for (var i = first; i < Math.Min(heroes.Count, first + half); i++) shots.Add(new Shot(heroes[i].resourceName, "Idle", 0.3f, turned: true));
+                Row(shots.ToArray(), 0f, 0.4f, 1.15f);
+                break;
+            }
             case LivePage:
                 EngineObject.Instantiate(Resources.Load<GameObject>("Hero")!, new Vector3(0.5f, 0f, 0f), Quaternion.Identity);
                 EngineObject.Instantiate(Resources.Load<GameObject>("EnemyBrawler")!, new Vector3(-2.5f, 0f, 0.2f), Quaternion.Identity);
@@ -149,6 +187,7 @@ public static class CharacterSheet
         {
             0 => (new Vector3(0f, 1.75f, 12.5f), new Vector3(0f, 1.05f, 0f), 30f),
             4 or LivePage => (new Vector3(0f, 1.7f, 7.5f), new Vector3(0f, 1.05f, 0f), 32f),
+            CloseUpPage or CloseUpPage + 1 => (new Vector3(0f, 1.6f, 9.5f), new Vector3(0f, 1.1f, 0f), 30f),
             >= 5 => (new Vector3(0f, 2.9f, 14f), new Vector3(0f, 2.2f, 0f), 30f),
             _ => (new Vector3(0f, 2.8f, 15f), new Vector3(0f, 1.85f, 0f), 27f),
         };
@@ -168,13 +207,60 @@ public static class CharacterSheet
     }
 
     /// <summary>Up to two rows of figures, the second standing on a ledge above the first.</summary>
-    private static void Rows(float secondRowHeight, Shot[] first, Shot[]? second = null)
+    private static void Rows(float secondRowHeight, Shot[] first, Shot[]? second = null, float spacing = 0f)
     {
-        Row(first, 0f, second == null ? 0.4f : 0f, second == null ? 1.75f : 2.05f);
+        if (spacing <= 0f) spacing = second == null ? 1.75f : 2.05f;
+        Row(first, 0f, second == null ? 0.4f : 0f, spacing);
         if (second != null)
         {
             Ledge(secondRowHeight, -1.2f);
-            Row(second, secondRowHeight, -1.2f, 2.05f);
+            Row(second, secondRowHeight, -1.2f, spacing);
+        }
+    }
+
+    /// <summary>The large portraits of the roster in two rows of seven over a dark backdrop, each with its name, favourite move and bars.</summary>
+    private static void PortraitWall()
+    {
+        var root = new GameObject("Portraits");
+        root.AddComponent<RectTransform>();
+        root.layer = LayerMask.NameToLayer("UI");
+        root.AddComponent<Canvas>();
+        var backdrop = UIParts.Picture("Backdrop", root.transform, null, Color.Hex("#15131C"));
+        backdrop.rectTransform.Stretch();
+        var heroes = HeroRoster.heroes;
+        var perRow = (heroes.Count + 1) / 2;
+        const float cell = 172f, picture = 150f;
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            var h = heroes[i];
+            var row = i / perRow;
+            var col = i % perRow;
+            var x = (col - (perRow - 1) * 0.5f) * cell;
+            var y = row == 0 ? 160f : -190f;
+            var card = UIParts.Element("Card" + i, root.transform).transform;
+            var cardRect = card.gameObject.GetComponent<RectTransform>()!;
+            UIParts.Place(cardRect, new Vector2(0.5f), new Vector2(x, y), new Vector2(cell, 340f));
+            var pic = UIParts.Picture("Portrait", card, h.largePortrait, Color.white);
+            UIParts.Place(pic.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(picture, picture));
+            var name = UIParts.Label("Name", card, h.displayName, 26, Color.white, TextAnchor.MiddleCenter);
+            UIParts.Place(name.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -picture - 6f), new Vector2(cell, 30f));
+            // The move in the hero's accent colour, unless that is too dark to read on the backdrop.
+            var accent = h.look.accent;
+            var moveColour = accent.r * 0.3f + accent.g * 0.59f + accent.b * 0.11f > 0.35f ? accent : Color.white;
+            var move = UIParts.Label("Move", card, h.favouriteName.Length > 0 ? h.favouriteName : "ALL-ROUNDER", 15, moveColour, TextAnchor.MiddleCenter, 1.5f);
+            UIParts.Place(move.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -picture - 36f), new Vector2(cell, 20f));
+            var bars = new[] { ("POWER", h.power), ("SPEED", h.speed), ("HEALTH", h.health) };
+            for (var b = 0; b < bars.Length; b++)
+            {
+                var top = -picture - 62f - b * 22f;
+                var label = UIParts.Label("Bar" + b, card, bars[b].Item1, 12, Color.Hex("#C9C4D6"), TextAnchor.MiddleLeft, 1f);
+                UIParts.Place(label.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, 1f), new Vector2(-picture * 0.5f, top), new Vector2(56f, 16f));
+                var track = UIParts.Picture("Track" + b, card, null, Color.Hex("#2E2A3A"));
+                UIParts.Place(track.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, 1f), new Vector2(-picture * 0.5f + 58f, top - 3f), new Vector2(picture - 58f, 10f));
+                var fill = UIParts.Picture("Fill" + b, card, null, h.colour);
+                UIParts.Place(fill.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, 1f), new Vector2(-picture * 0.5f + 58f, top - 3f),
+                    new Vector2((picture - 58f) * bars[b].Item2, 10f));
+            }
         }
     }
 

@@ -37,7 +37,7 @@ public static class HeroTemplate
         health.MaxHp = hero.maxHp;
         health.CurrentHp = hero.maxHp;
         health.PlayerName = hero.displayName;
-        health.HUDPortrait = Portraits.ForHero(hero.look);
+        health.HUDPortrait = hero.portrait;
         root.AddComponent<HitFlash>();
 
         var movement = root.AddComponent<PlayerMovement>();
@@ -151,5 +151,45 @@ public static class HeroTemplate
         var groundKick = AttackRecords.For(c[AnimParams.GroundKick], Kick(5), "KickHit", reach: 0.6f, height: 0.3f);
         groundKick.isGroundAttack = true;
         combat.GroundKickData = groundKick;
+
+        foreach (var attack in FavouriteAttacks(combat, hero.favourite))
+        {
+            attack.damage = Math.Max(attack.damage + 1, (int)MathF.Round(attack.damage * hero.favouritePower));
+            attack.CollSize *= HeroProfile.FavouriteReach;
+        }
+    }
+
+    /// <summary>The attack records that make up a hero's favourite move.</summary>
+    public static IEnumerable<DamageObject> FavouriteAttacks(PlayerCombat combat, HeroMove move)
+    {
+        switch (move)
+        {
+            case HeroMove.OneTwo:
+                yield return combat.PunchCombo[0];
+                yield return combat.PunchCombo[1];
+                break;
+            case HeroMove.Uppercut:
+                yield return combat.PunchCombo[2];
+                break;
+            case HeroMove.Roundhouse:
+                yield return combat.KickCombo[1];
+                break;
+            case HeroMove.SpinKick:
+                yield return combat.KickCombo[2];
+                break;
+            case HeroMove.RunningPunch:
+                yield return combat.RunningPunch;
+                break;
+            case HeroMove.RunningKick:
+                yield return combat.RunningKick;
+                break;
+            case HeroMove.JumpKick:
+                yield return combat.JumpKickData;
+                break;
+            case HeroMove.Stomp:
+                yield return combat.GroundPunchData;
+                yield return combat.GroundKickData;
+                break;
+        }
     }
 }

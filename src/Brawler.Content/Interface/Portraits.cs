@@ -16,8 +16,12 @@ public static class Portraits
     /// <summary>Size of a portrait in pixels (100 canvas units).</summary>
     public const int PortraitPixels = 200;
 
+    /// <summary>Size of the large portrait of the hero selection in pixels (240 canvas units).</summary>
+    public const int LargePortraitPixels = 480;
+
     private static readonly Color Ink = new(0.07f, 0.05f, 0.09f, 1f);
     private static readonly Dictionary<RigStyle, Sprite> s_heroes = new(ReferenceEqualityComparer.Instance);
+    private static readonly Dictionary<RigStyle, Sprite> s_large = new(ReferenceEqualityComparer.Instance);
     private static Sprite? s_defaultHero;
     private static Sprite? s_enemyBadge;
     private static Sprite? s_hand;
@@ -33,15 +37,20 @@ public static class Portraits
     /// accent colours, with its hair style, headband, beard, brows and collar. The same style object always
     /// gives the same sprite.
     /// </summary>
-    public static Sprite ForHero(RigStyle look)
+    public static Sprite ForHero(RigStyle look) => Painted(s_heroes, look, PortraitPixels, "Portrait");
+
+    /// <summary>The same head painted large and sharp, for the hero selection; the same style object always gives the same sprite.</summary>
+    public static Sprite LargeForHero(RigStyle look) => Painted(s_large, look, LargePortraitPixels, "LargePortrait");
+
+    private static Sprite Painted(Dictionary<RigStyle, Sprite> cache, RigStyle look, int pixels, string name)
     {
         ArgumentNullException.ThrowIfNull(look);
-        lock (s_heroes)
+        lock (cache)
         {
-            if (s_heroes.TryGetValue(look, out var cached)) return cached;
-            var sprite = Sprite.Create(PaintHead(look, PortraitPixels), PixelsPerUnit);
-            sprite.name = "Portrait";
-            s_heroes[look] = sprite;
+            if (cache.TryGetValue(look, out var cached)) return cached;
+            var sprite = Sprite.Create(PaintHead(look, pixels), PixelsPerUnit);
+            sprite.name = name;
+            cache[look] = sprite;
             return sprite;
         }
     }
@@ -69,13 +78,14 @@ public static class Portraits
         var inkWidth = 0.018f;
 
         // Backdrop: the hero's colour, deepened, lighter behind the head, with comic speed streaks.
-        var backTop = Color.Lerp(look.top, Color.white, 0.18f);
-        var backBottom = Color.Lerp(look.top, new Color(0.04f, 0.05f, 0.12f, 1f), 0.72f);
+        var hue = BackdropColour(look);
+        var backTop = Color.Lerp(hue, Color.white, 0.18f);
+        var backBottom = Color.Lerp(hue, new Color(0.04f, 0.05f, 0.12f, 1f), 0.72f);
         pp.Fill(p => -1f, p =>
         {
             var c = Color.Lerp(backTop, backBottom, p.Y * 1.1f);
             var glow = Math.Clamp(1f - Vector2.Distance(p, new Vector2(0.45f, 0.38f)) / 0.55f, 0f, 1f);
-            c = Color.Lerp(c, Color.Lerp(look.top, Color.white, 0.55f), glow * glow * 0.55f);
+            c = Color.Lerp(c, Color.Lerp(hue, Color.white, 0.55f), glow * glow * 0.55f);
             c.a = 1f;
             return c;
         });
@@ -104,7 +114,13 @@ public static class Portraits
             Shape.Ellipse(p, new Vector2(0.255f, 0.5f), new Vector2(0.045f, 0.06f)),
             Shape.Ellipse(p, new Vector2(0.755f, 0.5f), new Vector2(0.04f, 0.06f)));
         var hairFront = HairShape(look.hairStyle);
-        Func<Vector2, float>? hairBack = look.hairStyle == HairStyle.Long ? LongHairBack : null;
+        Func<Vector2, float>? hairBack = look.hairStyle switch
+        {
+            HairStyle.Long => LongHairBack,
+            HairStyle.Ponytail => PonytailBack,
+            HairStyle.Afro => AfroBall,
+            _ => null,
+        };
         Func<Vector2, float> band = p => Shape.Intersect(cranium(p) - 0.012f, MathF.Abs(p.Y - (0.345f + (p.X - 0.5f) * 0.03f)) - 0.032f);
         Func<Vector2, float> bandTails = p => MathF.Min(
             Shape.Segment(p, new Vector2(0.27f, 0.35f), new Vector2(0.12f, 0.42f), 0.022f),
@@ -123,8 +139,15 @@ public static class Portraits
         if (hairBack is not null) pp.Fill(hairBack, Shade(look.hair, 0.8f));
 
         // Shoulders: light from the upper left, so the far side falls into shadow.
-        pp.Fill(shoulders, p => TwoTone(look.top, p, 0.62f, 0.72f));
-        if (look.topStyle == TopStyle.Vest)
+        pp.Fill(shoulders, p => TwoTone(look.topStyle == TopStyle.Bare ? look.skin : look.top, p, 0.62f, 0.72f));
+        if (look.topStyle == TopStyle.Bare)
+        {
+            // Bare chested: the line of the chest below the collarbones.
+            pp.Fill(p => Shape.Intersect(MathF.Min(
+                Shape.Segment(p, new Vector2(0.36f, 0.93f), new Vector2(0.47f, 0.97f), 0.008f),
+                Shape.Segment(p, new Vector2(0.53f, 0.97f), new Vector2(0.64f, 0.93f), 0.008f)), shoulders(p)), Shade(look.skin, 0.7f));
+        }
+        else if (look.topStyle == TopStyle.Vest)
         {
             // No sleeves: bare shoulders either side of the vest.
             Func<Vector2, float> bare = p => Shape.Intersect(shoulders(p), 0.2f - MathF.Abs(p.X - 0.5f));
@@ -138,6 +161,28 @@ public static class Portraits
                 Shape.Polygon(p, new[] { new Vector2(0.53f, 0.8f), new Vector2(0.67f, 0.8f), new Vector2(0.57f, 1.02f) }));
             pp.Outline(p => Shape.Intersect(lapels(p), shoulders(p)), inkWidth * 0.6f, ink);
             pp.Fill(p => Shape.Intersect(lapels(p), shoulders(p)), p => TwoTone(look.accent, p, 0.62f, 0.78f));
+        }
+        else if (look.topStyle == TopStyle.Hoodie)
+        {
+            // The hood in a thick roll behind the neck, drawstrings hanging in front.
+            Func<Vector2, float> hood = p => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.84f), new Vector2(0.22f, 0.08f)), shoulders(p));
+            pp.Outline(hood, inkWidth * 0.6f, ink);
+            pp.Fill(hood, p => TwoTone(Shade(look.top, 0.85f)(p), p, 0.62f, 0.78f));
+            pp.Fill(p => Shape.Intersect(MathF.Min(
+                Shape.Segment(p, new Vector2(0.45f, 0.87f), new Vector2(0.44f, 0.99f), 0.011f),
+                Shape.Segment(p, new Vector2(0.56f, 0.87f), new Vector2(0.57f, 0.99f), 0.011f)), shoulders(p)), look.accent);
+        }
+        else if (look.topStyle == TopStyle.Gi)
+        {
+            // Crossed lapels over a V of bare chest.
+            var lapel = Color.Lerp(look.top, Color.white, 0.45f);
+            pp.Fill(p => Shape.Intersect(Shape.Polygon(p, new[] { new Vector2(0.38f, 0.8f), new Vector2(0.62f, 0.8f), new Vector2(0.5f, 0.98f) }), shoulders(p)),
+                p => TwoTone(look.skin, p, 0.62f, 0.78f));
+            Func<Vector2, float> lapels = p => Shape.Intersect(MathF.Min(
+                Shape.Segment(p, new Vector2(0.37f, 0.79f), new Vector2(0.53f, 1.02f), 0.03f),
+                Shape.Segment(p, new Vector2(0.63f, 0.79f), new Vector2(0.47f, 1.02f), 0.03f)), shoulders(p));
+            pp.Outline(lapels, inkWidth * 0.5f, ink);
+            pp.Fill(lapels, p => TwoTone(lapel, p, 0.62f, 0.8f));
         }
         else
         {
@@ -162,7 +207,7 @@ public static class Portraits
 
         // Eyes look a little to the right, along the street.
         var eyeY = 0.475f;
-        foreach (var ex in new[] { 0.415f, 0.6f })
+        foreach (var ex in look.shades ? Array.Empty<float>() : new[] { 0.415f, 0.6f })
         {
             var c = new Vector2(ex, eyeY);
             pp.Fill(p => Shape.Ellipse(p, c, new Vector2(0.046f, 0.036f)), new Color(0.98f, 0.98f, 0.96f, 1f));
@@ -176,6 +221,22 @@ public static class Portraits
         pp.Fill(p => Shape.Segment(p, new Vector2(0.355f, 0.415f - tilt * 0.5f), new Vector2(0.465f, 0.425f + tilt * 0.5f), 0.017f), browColor);
         pp.Fill(p => Shape.Segment(p, new Vector2(0.55f, 0.425f + tilt * 0.5f), new Vector2(0.655f, 0.415f - tilt * 0.5f), 0.016f), browColor);
 
+        if (look.shades)
+        {
+            // Dark glasses: two lenses on a bridge, a glint of the key light across each.
+            var glass = new Color(0.08f, 0.08f, 0.12f, 1f);
+            Func<Vector2, float> lenses = p => MathF.Min(
+                MathF.Min(Shape.RoundedBox(p, new Vector2(0.41f, eyeY), new Vector2(0.075f, 0.045f), 0.03f),
+                    Shape.RoundedBox(p, new Vector2(0.605f, eyeY), new Vector2(0.07f, 0.045f), 0.03f)),
+                MathF.Min(Shape.Segment(p, new Vector2(0.46f, eyeY - 0.02f), new Vector2(0.56f, eyeY - 0.02f), 0.012f),
+                    Shape.Segment(p, new Vector2(0.26f, eyeY - 0.025f), new Vector2(0.34f, eyeY - 0.03f), 0.01f)));
+            pp.Outline(lenses, inkWidth * 0.4f, ink);
+            pp.Fill(lenses, glass);
+            pp.Fill(p => MathF.Min(
+                Shape.Segment(p, new Vector2(0.365f, eyeY + 0.02f), new Vector2(0.405f, eyeY - 0.025f), 0.008f),
+                Shape.Segment(p, new Vector2(0.565f, eyeY + 0.02f), new Vector2(0.605f, eyeY - 0.025f), 0.008f)), new Color(1f, 1f, 1f, 0.55f));
+        }
+
         // Nose and a confident half smile.
         pp.Fill(p => Shape.Segment(p, new Vector2(0.515f, 0.5f), new Vector2(0.535f, 0.555f), 0.012f), Shade(look.skin, 0.62f));
         pp.Fill(p => Shape.Segment(p, new Vector2(0.5f, 0.56f), new Vector2(0.54f, 0.56f), 0.01f), Shade(look.skin, 0.7f));
@@ -183,6 +244,8 @@ public static class Portraits
         pp.Fill(p => MathF.Min(Shape.Segment(p, new Vector2(0.445f, 0.612f), new Vector2(0.55f, 0.612f), 0.011f),
             Shape.Segment(p, new Vector2(0.55f, 0.612f), new Vector2(0.585f, 0.595f), 0.01f)), mouth);
 
+        if (look.hairStyle == HairStyle.TopKnot)
+            pp.Fill(p => Shape.Ellipse(p, new Vector2(0.41f, 0.28f), new Vector2(0.07f, 0.035f)), new Color(1f, 1f, 1f, 0.35f));
         if (hairFront is not null)
         {
             pp.Outline(hairFront, inkWidth * 0.55f, ink);
@@ -219,6 +282,16 @@ public static class Portraits
         return pp.image;
     }
 
+    /// <summary>
+    /// The top's colour, unless it is nearly white, grey or black and the accent is brighter: a white jacket with red
+    /// trim gets a red backdrop, so that two heroes in white still get cards of their own.
+    /// </summary>
+    internal static Color BackdropColour(RigStyle look) =>
+        Vivid(look.top) < 0.3f && Vivid(look.accent) > Vivid(look.top) ? look.accent : look.top;
+
+    /// <summary>How far a colour is from grey: 0 for white, grey and black, 1 for a pure bright hue.</summary>
+    private static float Vivid(Color c) => MathF.Max(c.r, MathF.Max(c.g, c.b)) - MathF.Min(c.r, MathF.Min(c.g, c.b));
+
     private static Func<Vector2, float>? HairShape(HairStyle style)
     {
         switch (style)
@@ -238,10 +311,33 @@ public static class Portraits
                 return p => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.41f), new Vector2(0.28f, 0.28f)), HairLine(p, 0.34f));
             case HairStyle.Cap:
                 return p => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.42f), new Vector2(0.27f, 0.275f)), p.Y - 0.33f);
+            case HairStyle.Afro:
+                return p => Shape.Intersect(AfroBall(p), HairLine(p, 0.33f));
+            case HairStyle.Ponytail:
+                return ShortCrop;
+            case HairStyle.Buns:
+                return p => MathF.Min(ShortCrop(p),
+                    MathF.Min(Shape.Circle(p, new Vector2(0.3f, 0.21f), 0.095f), Shape.Circle(p, new Vector2(0.7f, 0.21f), 0.095f)));
+            case HairStyle.TopKnot:
+                return p => MathF.Min(Shape.Ellipse(p, new Vector2(0.5f, 0.16f), new Vector2(0.1f, 0.055f)),
+                    Shape.RoundedBox(p, new Vector2(0.5f, 0.2f), new Vector2(0.035f, 0.03f), 0.01f));
+            case HairStyle.Quiff:
+                return p => MathF.Min(ShortCrop(p), Shape.Ellipse(p, new Vector2(0.55f, 0.19f), new Vector2(0.25f, 0.115f)));
+            case HairStyle.FlatTop:
+                return p => MathF.Min(ShortCrop(p), Shape.RoundedBox(p, new Vector2(0.5f, 0.2f), new Vector2(0.25f, 0.11f), 0.03f));
             default:
                 return null;
         }
     }
+
+    private static float ShortCrop(Vector2 p) => Shape.Intersect(Shape.Ellipse(p, new Vector2(0.5f, 0.42f), new Vector2(0.265f, 0.27f)), HairLine(p, 0.345f));
+
+    private static float AfroBall(Vector2 p) => Shape.Ellipse(p, new Vector2(0.47f, 0.32f), new Vector2(0.38f, 0.3f));
+
+    /// <summary>Tied high at the back of the head (left, away from the street), hanging down behind the neck.</summary>
+    private static float PonytailBack(Vector2 p) => MathF.Min(
+        Shape.Circle(p, new Vector2(0.27f, 0.3f), 0.065f),
+        Shape.Segment(p, new Vector2(0.22f, 0.33f), new Vector2(0.13f, 0.66f), 0.06f));
 
     /// <summary>Above the brows in the middle, sideburns down in front of the ears.</summary>
     private static float HairLine(Vector2 p, float brow)

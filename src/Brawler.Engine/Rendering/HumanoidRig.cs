@@ -199,15 +199,28 @@ public sealed class HumanoidRig : Component
 
         var dark = new Color(0.06f, 0.05f, 0.07f);
         var sleeve = s.top;
-        bool longSleeves = s.topStyle == TopStyle.Jacket;
+        bool longSleeves = s.topStyle is TopStyle.Jacket or TopStyle.Hoodie;
         bool shortSleeves = s.topStyle == TopStyle.TShirt;
+        bool gi = s.topStyle == TopStyle.Gi;
+        bool bare = s.topStyle == TopStyle.Bare;
+        var torso = bare ? s.skin : s.top;
         var handColor = s.gloves ? Shade(s.accent, 0.85f) : s.skin;
 
         // ---- legs and feet ----
         foreach (var (thigh, shin, foot) in new[] { (ThighL, ShinL, FootL), (ThighR, ShinR, FootR) })
         {
-            Capsule(thigh, s.bottom, 0f, -L.thigh, L.thighR);
-            Capsule(shin, s.bottom, 0f, -L.shin + L.shinR * 0.5f, L.shinR);
+            if (s.shorts)
+            {
+                // Shorts to mid thigh, a little loose; bare knees and shins below.
+                Capsule(thigh, s.skin, -L.thigh * 0.4f, -L.thigh, L.thighR * 0.9f);
+                Capsule(thigh, s.bottom, 0f, -L.thigh * 0.5f, L.thighR * 1.1f);
+                Capsule(shin, s.skin, 0f, -L.shin + L.shinR * 0.5f, L.shinR * 0.92f);
+            }
+            else
+            {
+                Capsule(thigh, s.bottom, 0f, -L.thigh, L.thighR);
+                Capsule(shin, s.bottom, 0f, -L.shin + L.shinR * 0.5f, L.shinR);
+            }
             // Shoe: a big rounded block reaching forward, on a darker sole.
             var shoe = new Vector3(L.footW, L.footH, L.footL);
             RBox(foot, s.shoes, new Vector3(0f, -L.ankle + L.footH * 0.62f, L.footL * 0.5f - L.footBack), shoe, 0.9f);
@@ -219,15 +232,15 @@ public sealed class HumanoidRig : Component
         RBox(Hips, s.bottom, new Vector3(0f, -0.005f * k, 0f), new Vector3(L.pelvisW, 0.11f * k, L.pelvisD), 0.9f);
         RBox(Hips, s.accent, new Vector3(0f, 0.04f * k, 0f), new Vector3(L.pelvisW * 1.015f, 0.034f * k, L.pelvisD * 1.02f), 0.9f, false);
         // The waist reaches up into the chest's rounded bottom so the torso reads as one piece.
-        RBox(Spine, s.top, new Vector3(0f, 0.075f * k, s.belly * 0.012f * k), new Vector3(L.waistW, 0.17f * k, L.waistD + s.belly * 0.035f * k), 0.7f);
+        RBox(Spine, torso, new Vector3(0f, 0.075f * k, s.belly * 0.012f * k), new Vector3(L.waistW, 0.17f * k, L.waistD + s.belly * 0.035f * k), 0.7f);
         if (s.belly > 0f)
-            Ball(Spine, s.top, new Vector3(0f, 0.045f * k, L.waistD * 0.28f + s.belly * 0.02f * k),
+            Ball(Spine, torso, new Vector3(0f, 0.045f * k, L.waistD * 0.28f + s.belly * 0.02f * k),
                 new Vector3(L.waistW * 0.48f, 0.075f * k, (0.05f + s.belly * 0.04f) * k), true);
         {
             var size = new Vector3(L.chestW, 0.2f * k, L.chestD);
-            var torso = MeshFactory.Taper(MeshFactory.RoundedBox(size, L.chestD * 0.45f, fine ? 2 : 1), L.waistW / L.chestW * 1.02f, 0.95f);
+            var chest = MeshFactory.Taper(MeshFactory.RoundedBox(size, L.chestD * 0.45f, fine ? 2 : 1), L.waistW / L.chestW * 1.02f, 0.95f);
             var coarse = MeshFactory.Taper(MeshFactory.BevelBox(size, L.chestD * 0.45f), L.waistW / L.chestW * 1.02f, 0.95f);
-            Piece(Chest, s.top, torso, Matrix4x4.CreateTranslation(0f, 0.085f * k, 0f), coarse);
+            Piece(Chest, torso, chest, Matrix4x4.CreateTranslation(0f, 0.085f * k, 0f), coarse);
         }
         if (s.topStyle == TopStyle.Jacket)
         {
@@ -240,13 +253,37 @@ public sealed class HumanoidRig : Component
             // A print on the chest in the accent colour.
             RBox(Chest, s.accent, new Vector3(0f, 0.1f * k, L.chestD * 0.5f - 0.002f * k), new Vector3(L.chestW * 0.34f, 0.06f * k, 0.02f * k), 0.6f, false);
         }
+        else if (s.topStyle == TopStyle.Hoodie)
+        {
+            // The hood lies in a thick roll behind the neck; drawstrings and the front pocket in the accent colour.
+            RBox(Chest, Shade(s.top, 0.88f), new Vector3(0f, 0.19f * k, -L.chestD * 0.3f), new Vector3(L.chestW * 0.66f, 0.075f * k, L.chestD * 0.62f), 0.95f);
+            RBox(Chest, s.accent, new Vector3(0f, 0.03f * k, L.chestD * 0.5f - 0.004f * k), new Vector3(L.chestW * 0.5f, 0.055f * k, 0.022f * k), 0.6f, false);
+            for (int d = -1; d <= 1; d += 2)
+                Block(Chest, s.accent, Matrix4x4.CreateScale(0.009f * k, 0.055f * k, 0.01f * k) *
+                                       Matrix4x4.CreateTranslation(d * 0.022f * k, 0.135f * k, L.chestD * 0.5f + 0.002f * k));
+        }
+        else if (gi)
+        {
+            // Crossed lapels over a V of bare chest, and a belt knotted in front with its ends hanging.
+            RBox(Chest, s.skin, new Vector3(0f, 0.15f * k, L.chestD * 0.5f - 0.006f * k), new Vector3(L.chestW * 0.24f, 0.07f * k, 0.02f * k), 0.6f, false);
+            var lapel = Color.Lerp(s.top, new Color(1f, 1f, 1f), 0.45f);
+            for (int d = -1; d <= 1; d += 2)
+                Block(Chest, lapel, Matrix4x4.CreateScale(0.022f * k, 0.17f * k, 0.014f * k) * Matrix4x4.CreateRotationZ(d * 0.5f) *
+                                    Matrix4x4.CreateTranslation(d * 0.028f * k, 0.11f * k, L.chestD * 0.5f + 0.001f * k));
+            float beltD = L.waistD + s.belly * 0.035f * k;
+            RBox(Spine, s.accent, new Vector3(0f, 0.015f * k, s.belly * 0.012f * k), new Vector3(L.waistW * 1.08f, 0.036f * k, beltD * 1.1f), 0.7f);
+            for (int d = -1; d <= 1; d += 2)
+                Block(Spine, s.accent, Matrix4x4.CreateScale(0.016f * k, 0.075f * k, 0.012f * k) * Matrix4x4.CreateRotationZ(d * 0.25f) *
+                                       Matrix4x4.CreateTranslation(d * 0.02f * k, -0.025f * k, beltD * 0.56f + s.belly * 0.012f * k));
+        }
 
         // ---- arms ----
         foreach (var (shoulder, upper, lower, hand) in new[] { (ShoulderL, UpperArmL, LowerArmL, HandL), (ShoulderR, UpperArmR, LowerArmR, HandR) })
         {
-            var shoulderColor = s.topStyle == TopStyle.Vest ? s.skin : sleeve;
+            var shoulderColor = s.topStyle is TopStyle.Vest or TopStyle.Bare ? s.skin : sleeve;
             Ball(shoulder, shoulderColor, Vector3.Zero, new Vector3(L.shoulderR), true);
             if (longSleeves) Capsule(upper, sleeve, 0f, -L.upperArm, L.upperR);
+            else if (gi) Capsule(upper, sleeve, 0f, -L.upperArm, L.upperR * 1.18f);
             else
             {
                 Capsule(upper, s.skin, -L.upperArm * 0.2f, -L.upperArm, L.upperR * 0.92f);
@@ -254,8 +291,13 @@ public sealed class HumanoidRig : Component
                 else Capsule(upper, s.skin, 0f, -L.upperArm * 0.3f, L.upperR);
             }
             Capsule(lower, longSleeves ? sleeve : s.skin, 0f, -L.lowerArm + L.lowerR, L.lowerR);
+            // The gi's wide sleeve ends half way down the forearm.
+            if (gi) Capsule(lower, sleeve, 0f, -L.lowerArm * 0.4f, L.lowerR * 1.3f);
             if (longSleeves || s.gloves)
-                Capsule(lower, s.gloves ? s.accent : Shade(sleeve, 0.75f), -L.lowerArm * 0.72f, -L.lowerArm * 0.92f, L.lowerR * 1.15f, false);
+            {
+                var cuff = s.gloves ? s.accent : s.topStyle == TopStyle.Hoodie ? s.accent : Shade(sleeve, 0.75f);
+                Capsule(lower, cuff, -L.lowerArm * 0.72f, -L.lowerArm * 0.92f, L.lowerR * 1.15f, false);
+            }
             // Fist: a chunky block with a thumb.
             var fist = new Vector3(L.fist * 0.92f, L.fist, L.fist * 1.02f);
             RBox(hand, handColor, new Vector3(0f, -L.fist * 0.45f, 0.004f * k), fist, 0.75f);
@@ -276,13 +318,22 @@ public sealed class HumanoidRig : Component
         for (int e = -1; e <= 1; e += 2)
         {
             float ex = e * hr * 0.36f, ey = hr * 1.06f;
-            Ball(Head, new Color(0.97f, 0.97f, 0.95f), new Vector3(ex, ey, front - hr * 0.07f), new Vector3(hr * 0.2f, hr * 0.25f, hr * 0.16f), false, 4, 6);
-            Ball(Head, dark, new Vector3(ex + e * hr * 0.015f, ey - hr * 0.02f, front + hr * 0.04f), new Vector3(hr * 0.1f, hr * 0.13f, hr * 0.07f), false, 3, 5);
+            if (!s.shades)
+            {
+                Ball(Head, new Color(0.97f, 0.97f, 0.95f), new Vector3(ex, ey, front - hr * 0.07f), new Vector3(hr * 0.2f, hr * 0.25f, hr * 0.16f), false, 4, 6);
+                Ball(Head, dark, new Vector3(ex + e * hr * 0.015f, ey - hr * 0.02f, front + hr * 0.04f), new Vector3(hr * 0.1f, hr * 0.13f, hr * 0.07f), false, 3, 5);
+            }
             // Brows: thick, tilted down towards the nose when angry.
             float tilt = s.angryBrows ? -e * 0.38f : e * 0.08f;
             var brow = Matrix4x4.CreateScale(hr * 0.34f, hr * 0.085f, hr * 0.12f) * Matrix4x4.CreateRotationZ(tilt) *
                        Matrix4x4.CreateTranslation(ex, ey + hr * 0.33f, front - hr * 0.02f);
             Block(Head, Shade(s.hair, 0.85f), brow);
+        }
+        if (s.shades)
+        {
+            // Dark glasses: a wide lens bar across both eyes, wrapping a little round the sides.
+            RBox(Head, new Color(0.09f, 0.09f, 0.13f), new Vector3(0f, hr * 1.06f, front - hr * 0.01f), new Vector3(headW * 0.94f, hr * 0.44f, hr * 0.2f), 0.5f, false);
+            RBox(Head, new Color(0.09f, 0.09f, 0.13f), new Vector3(0f, hr * 1.14f, front - hr * 0.3f), new Vector3(headW * 1.03f, hr * 0.09f, hr * 0.55f), 0.5f, false);
         }
         if (fine) Ball(Head, Shade(s.skin, 0.9f), new Vector3(0f, hr * 0.78f, front + hr * 0.02f), new Vector3(hr * 0.1f, hr * 0.12f, hr * 0.1f), false, 3, 6);
         Block(Head, Shade(s.skin, 0.45f), Matrix4x4.CreateScale(hr * 0.42f, hr * 0.06f, hr * 0.08f) * Matrix4x4.CreateTranslation(0f, hr * 0.47f, front - hr * 0.03f));
@@ -321,9 +372,15 @@ public sealed class HumanoidRig : Component
             case HairStyle.Short:
             case HairStyle.Spiky:
             case HairStyle.Long:
+            case HairStyle.Afro:
+            case HairStyle.Ponytail:
+            case HairStyle.Buns:
+            case HairStyle.Quiff:
+            case HairStyle.FlatTop:
                 // The hair stays above the brows and a little back from the face, or its outline crosses the eyes.
                 rbox(Head, s.hair, new Vector3(0f, hr * 1.62f, z0 - hr * 0.14f), new Vector3(headW * 1.08f, hr * 0.9f, headD * 0.98f), 0.95f, true, 2);
                 rbox(Head, s.hair, new Vector3(0f, hr * 1.05f, z0 - headD * 0.3f), new Vector3(headW * 1.04f, hr * 1.1f, headD * 0.5f), 0.9f);
+                AddHairVolume(s, hr, headW, headD, z0, fine, rbox, piece);
                 if (s.hairStyle == HairStyle.Long)
                     rbox(Head, s.hair, new Vector3(0f, hr * 0.8f, z0 - headD * 0.42f), new Vector3(headW * 1.04f, hr * 1.5f, hr * 0.5f), 0.8f);
                 if (s.hairStyle == HairStyle.Spiky)
@@ -348,6 +405,47 @@ public sealed class HumanoidRig : Component
             case HairStyle.Cap:
                 rbox(Head, s.accent, new Vector3(0f, hr * 1.62f, z0 - hr * 0.05f), new Vector3(headW * 1.08f, hr * 0.85f, headD * 1.04f), 0.95f, true, 2);
                 rbox(Head, Shade(s.accent, 0.85f), new Vector3(0f, hr * 1.3f, z0 + headD * 0.62f), new Vector3(headW * 0.92f, hr * 0.08f, hr * 0.75f), 0.4f);
+                break;
+            case HairStyle.TopKnot:
+                // Bald but for a knot folded forward on the crown, tied in the accent colour.
+                piece(Head, s.hair, Sphere(fine ? 5 : 4, fine ? 9 : 7),
+                    Matrix4x4.CreateScale(hr * 0.26f, hr * 0.24f, hr * 0.5f) * Matrix4x4.CreateRotationX(-0.35f) * Matrix4x4.CreateTranslation(0f, hr * 2.04f, z0 + hr * 0.05f),
+                    Sphere(3, 6));
+                rbox(Head, s.accent, new Vector3(0f, hr * 2.0f, z0 - hr * 0.38f), new Vector3(hr * 0.3f, hr * 0.22f, hr * 0.14f), 0.6f, false);
+                rbox(Head, s.hair, new Vector3(0f, hr * 1.85f, z0 - hr * 0.62f), new Vector3(hr * 0.42f, hr * 0.34f, hr * 0.36f), 0.9f);
+                break;
+        }
+    }
+
+    /// <summary>What the hair styles built on the short crop add on top of it.</summary>
+    private static void AddHairVolume(RigStyle s, float hr, float headW, float headD, float z0, bool fine, RBoxFn rbox, PieceFn piece)
+    {
+        var ball = Sphere(fine ? 6 : 4, fine ? 10 : 7);
+        var coarseBall = Sphere(3, 6);
+        switch (s.hairStyle)
+        {
+            case HairStyle.Afro:
+                // Sits back on the head: the forehead and the eyes stay clear even in profile.
+                piece(Head, s.hair, ball, Matrix4x4.CreateScale(hr * 1.55f, hr * 1.2f, hr * 1.45f) * Matrix4x4.CreateTranslation(0f, hr * 1.85f, z0 - hr * 0.5f), coarseBall);
+                break;
+            case HairStyle.Buns:
+                for (int side = -1; side <= 1; side += 2)
+                    piece(Head, s.hair, ball, Matrix4x4.CreateScale(hr * 0.48f) * Matrix4x4.CreateTranslation(side * hr * 0.64f, hr * 2.05f, z0 - hr * 0.2f), coarseBall);
+                break;
+            case HairStyle.Ponytail:
+                // Tied high at the back; the tail hangs down and away behind the head.
+                rbox(Head, s.accent, new Vector3(0f, hr * 1.62f, z0 - headD * 0.55f), new Vector3(hr * 0.4f, hr * 0.24f, hr * 0.22f), 0.7f, false);
+                piece(Head, s.hair, ball,
+                    Matrix4x4.CreateScale(hr * 0.36f, hr * 0.95f, hr * 0.36f) * Matrix4x4.CreateRotationX(0.55f) *
+                    Matrix4x4.CreateTranslation(0f, hr * 0.98f, z0 - headD * 0.55f - hr * 0.45f), coarseBall);
+                break;
+            case HairStyle.Quiff:
+                // A tall roll over the forehead, overhanging the face a little.
+                rbox(Head, s.hair, new Vector3(0f, hr * 2.08f, z0 + hr * 0.38f), new Vector3(headW * 0.9f, hr * 0.8f, headD * 0.88f), 0.95f, true, 2);
+                break;
+            case HairStyle.FlatTop:
+                // Stands straight up and is cut flat, a block on the head.
+                rbox(Head, s.hair, new Vector3(0f, hr * 2.1f, z0 - hr * 0.06f), new Vector3(headW * 1.04f, hr * 1.05f, headD * 0.94f), 0.45f, true, 2);
                 break;
         }
     }

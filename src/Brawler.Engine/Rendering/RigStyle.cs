@@ -59,6 +59,12 @@ public sealed class RigStyle
     /// <summary>A full beard in the hair colour.</summary>
     public bool beard;
 
+    /// <summary>Dark glasses over the eyes.</summary>
+    public bool shades;
+
+    /// <summary>Shorts instead of trousers: bare knees and shins.</summary>
+    public bool shorts;
+
     /// <summary>Frown lines above the eyes (enemies).</summary>
     public bool angryBrows = true;
 
@@ -76,7 +82,8 @@ public sealed class RigStyle
             sb.Append(CultureInfo.InvariantCulture, $"{c.r:R},{c.g:R},{c.b:R};");
         foreach (var f in new[] { height, headSize, shoulderWidth, limbThickness, handSize, footSize, bulk, belly, outline })
             sb.Append(f.ToString("R", CultureInfo.InvariantCulture)).Append(';');
-        sb.Append((int)hairStyle).Append((int)topStyle).Append(headband).Append(gloves).Append(beard).Append(angryBrows);
+        sb.Append((int)hairStyle).Append(',').Append((int)topStyle).Append(headband).Append(gloves).Append(beard).Append(angryBrows)
+            .Append(shades).Append(shorts);
         return sb.ToString();
     }
 

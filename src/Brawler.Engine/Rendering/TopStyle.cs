@@ -11,4 +11,13 @@ public enum TopStyle
 
     /// <summary>Long sleeves down to the wrists, with an open collar in the accent colour.</summary>
     Jacket = 2,
+
+    /// <summary>Long sleeves with cuffs, a hood lying behind the neck, drawstrings and a front pocket in the accent colour.</summary>
+    Hoodie = 3,
+
+    /// <summary>A martial-arts jacket: wide sleeves to mid forearm, crossed lapels and a belt in the accent colour.</summary>
+    Gi = 4,
+
+    /// <summary>Nothing on top: a bare torso in the skin colour (the top colour is left to the portrait's backdrop).</summary>
+    Bare = 5,
 }
