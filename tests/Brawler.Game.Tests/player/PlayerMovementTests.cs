@@ -210,4 +210,36 @@ public class PlayerMovementTests
         Assert.Equal(position.X, hero.root.transform.position.X, 3);
         Assert.False(hero.movement.jumpInProgress);
     }
+
+    /// <summary>
+    /// A jump that comes down on a crate (not a ground layer) or into a gap between two crates narrower than the hero
+    /// (resting on both edges, beyond the reach of any probe under the feet) lands there, and the hero can jump again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJumpThatComesDownOnACrateOrWedgedBetweenTwoLandsThere(bool gap)
+    {
+        using var host = GameTestHost.Create();
+        TestHero.Street();
+        const int destroyable = 10;
+        foreach (var x in gap ? new[] { 0.76f, -0.76f } : new[] { 0f })
+        {
+            var crate = new GameObject("Crate") { layer = destroyable };
+            crate.transform.position = new Vector3(x, 0.45f, 0f);
+            crate.AddComponent<BoxCollider>().size = new Vector3(0.9f, 0.9f, 0.9f);
+        }
+        var hero = new TestHero(new Vector3(0f, 1.2f, 0f));
+        host.Step(3);
+        // Coming down from a jump: the landing has to find what the hero came down on.
+        hero.state.currentState = UnitStateId.JUMPING;
+        hero.movement.jumpInProgress = true;
+
+        Assert.True(host.RunUntil(() => hero.State == UnitStateId.LAND, 100), "never landed, at " + hero.root.transform.position);
+        Assert.InRange(hero.root.transform.position.Y, gap ? 0.55f : 0.85f, gap ? 0.85f : 0.95f);
+        Assert.True(host.RunUntil(() => hero.State == UnitStateId.IDLE, 50));
+        TakeOff(host);
+        Assert.Equal(UnitStateId.JUMPING, hero.State);
+        Assert.True(hero.rb.velocity.Y > 1f);
+    }
 }
