@@ -20,6 +20,7 @@ public sealed class AppOptions
     public string? RecordPath { get; private set; }
     public bool ListScenes { get; private set; }
     public string? Menu { get; private set; }
+    public string? StateLogPath { get; private set; }
 
     public const string Usage =
         """
@@ -39,6 +40,8 @@ public sealed class AppOptions
           --record FILE           write the keys pressed during the run to FILE, in the --input format
           --menu NAME             show the start scene's screen NAME once the scene has started
           --list-scenes           print the scene names in order, then exit
+          --state-log FILE        with --headless: write a fingerprint of the scene's bodies and fighters
+                                  to FILE after every frame, for comparing two runs frame by frame
           --bot                   let the bot play the scene (headless or in the window); prints where it
                                   ended, the game time and the hero's hit points; exit 0 on "LevelComplete"
           --help                  show this text
@@ -89,6 +92,10 @@ public sealed class AppOptions
                     o.RecordPath = Value();
                     if (string.IsNullOrEmpty(o.RecordPath)) { error = "--record needs a file name"; return null; }
                     break;
+                case "--state-log":
+                    o.StateLogPath = Value();
+                    if (string.IsNullOrEmpty(o.StateLogPath)) { error = "--state-log needs a file name"; return null; }
+                    break;
                 case "--menu":
                     o.Menu = Value();
                     if (string.IsNullOrEmpty(o.Menu)) { error = "--menu needs a screen name"; return null; }
@@ -130,6 +137,11 @@ public sealed class AppOptions
         if (o.Headless && o.ScreenshotPath is not null)
         {
             error = "--screenshot needs the window; leave out --headless";
+            return null;
+        }
+        if (o.StateLogPath is not null && !o.Headless)
+        {
+            error = "--state-log needs --headless: only the exact clock plays the same frames twice";
             return null;
         }
         if (o.Bot && o.InputPath is not null)

@@ -103,14 +103,20 @@ public static class Program
             var bot = options.Bot ? StageBot.Attach(options.Seed ?? 1) : null;
             using var player = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
             if (!TryStartRecording(options, start, out var recorder)) return 2;
+            if (!TryOpenStateLog(options, out var stateLog)) return 2;
             using (recorder)
+            using (stateLog)
             {
+                // Each load is marked, so that the frames after one line up with another run's.
+                if (stateLog is not null) SceneManager.sceneLoaded += s => stateLog.WriteLine($"# load \"{s.name}\"");
                 SceneManager.LoadSceneImmediate(start);
                 if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
                 var frames = options.Frames ?? (bot is not null ? BotFrameLimit : 600);
                 for (var i = 0; i < frames && !Application.QuitRequested; i++)
                 {
                     host.Step();
+                    stateLog?.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"{host.FramesRun} {StateHash.Compute():x16} {SceneManager.GetActiveScene().name}"));
                     if (bot?.Result is not null) break;
                 }
             }
@@ -148,6 +154,23 @@ public static class Program
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Console.Error.WriteLine($"{options.RecordPath}: cannot write the recording ({e.Message})");
+            return false;
+        }
+    }
+
+    /// <summary>Opens the --state-log file (none asked for: true and null); false after one line on stderr when it cannot be written.</summary>
+    private static bool TryOpenStateLog(AppOptions options, out StreamWriter? log)
+    {
+        log = null;
+        if (options.StateLogPath is null) return true;
+        try
+        {
+            log = new StreamWriter(options.StateLogPath, false) { NewLine = "\n" };
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"{options.StateLogPath}: cannot write the state log ({e.Message})");
             return false;
         }
     }
