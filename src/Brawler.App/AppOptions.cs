@@ -47,11 +47,38 @@ public sealed class AppOptions
           --help                  show this text
         """;
 
+    /// <summary>Longest value a message quotes in full; longer ones are cut in the middle.</summary>
+    public const int ShownLength = 60;
+
+    /// <summary>
+    /// A value from the command line as a message quotes it: on one line (control characters and line breaks
+    /// written as escapes) and at most <paramref name="length"/> characters, cut in the middle so both ends show.
+    /// </summary>
+    public static string Shown(string value, int length = ShownLength)
+    {
+        var b = new System.Text.StringBuilder(value.Length);
+        foreach (var c in value)
+        {
+            if (c == '\n') b.Append("\\n");
+            else if (c == '\r') b.Append("\\r");
+            else if (c == '\t') b.Append("\\t");
+            else if (char.IsControl(c) || c is '\u2028' or '\u2029') b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+            else b.Append(c);
+        }
+        var shown = b.ToString();
+        if (shown.Length <= length) return shown;
+        const string cut = "...";
+        var head = (length - cut.Length) / 2;
+        var tail = length - cut.Length - head;
+        return shown[..head] + cut + shown[^tail..];
+    }
+
     /// <summary>Parses the arguments; on a bad option returns null and a one-line reason.</summary>
     public static AppOptions? Parse(string[] args, out string? error)
     {
         var o = new AppOptions();
         error = null;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Length; i++)
         {
             var a = args[i];
@@ -130,13 +157,29 @@ public sealed class AppOptions
                     if (string.IsNullOrEmpty(o.ExportSoundsDir)) { error = "--export-sounds needs a folder"; return null; }
                     break;
                 default:
-                    error = "unknown option: " + a;
+                    error = "unknown option: " + Shown(a);
                     return null;
+            }
+            // Every option once: of two values for one setting, either choice would surprise someone.
+            if (!given.Add(a == "-h" ? "--help" : a))
+            {
+                error = a + " is given twice";
+                return null;
             }
         }
         if (o.Headless && o.ScreenshotPath is not null)
         {
             error = "--screenshot needs the window; leave out --headless";
+            return null;
+        }
+        if (o.Frames is not null && o.AtFrame > o.Frames)
+        {
+            error = $"--at-frame {o.AtFrame} is past the last frame (--frames {o.Frames}): that frame is never shown";
+            return null;
+        }
+        if (o.Bot && o.Touch)
+        {
+            error = "--bot and --touch cannot be used together: the bot presses keys, and the touch controls take none";
             return null;
         }
         if (o.StateLogPath is not null && !o.Headless)

@@ -28,23 +28,35 @@ public static class Program
         }
         if (options.ExportSoundsDir is not null) return ExportSounds(options.ExportSoundsDir);
         if (options.ListScenes) return ListScenes();
+        // Found out now, not once the run is over.
+        if (options.ScreenshotPath is not null && OutputPath.CheckFile(options.ScreenshotPath) is { } why)
+        {
+            Console.Error.WriteLine($"--screenshot {AppOptions.Shown(options.ScreenshotPath)}: cannot write the picture there ({why})");
+            return 2;
+        }
         return Run(options);
     }
 
     /// <summary>Writes the whole sound bank as WAV files, for listening to it outside the game.</summary>
     private static int ExportSounds(string dir)
     {
-        try
+        // Before the sounds are made, which takes a while.
+        var why = OutputPath.CheckFolder(dir);
+        if (why is null)
         {
-            var written = SoundBankExporter.Export(dir, SoundBank.AllClips());
-            Console.WriteLine($"wrote {written.Count} sound files to {Path.GetFullPath(dir)}");
-            return 0;
+            try
+            {
+                var written = SoundBankExporter.Export(dir, SoundBank.AllClips());
+                Console.WriteLine($"wrote {written.Count} sound files to {Path.GetFullPath(dir)}");
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                why = OutputPath.Reason(e);
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine("could not write the sounds: " + e.Message);
-            return 1;
-        }
+        Console.Error.WriteLine($"--export-sounds {AppOptions.Shown(dir)}: cannot write the sounds there ({why})");
+        return 2;
     }
 
     /// <summary>The scenes in index order, one name a line: what --scene accepts.</summary>
@@ -64,7 +76,7 @@ public static class Program
             script = InputScript.Load(options.InputPath, out var scriptError);
             if (script is null)
             {
-                Console.Error.WriteLine(scriptError);
+                Console.Error.WriteLine(AppOptions.Shown((scriptError! with { File = AppOptions.Shown(options.InputPath) }).ToString(), 240));
                 return 2;
             }
         }
@@ -87,7 +99,7 @@ public static class Program
         var start = options.Scene ?? SceneManager.GetSceneName(0);
         if (start is null || SceneManager.GetBuildIndex(start) < 0)
         {
-            Console.Error.WriteLine("unknown scene: " + options.Scene);
+            Console.Error.WriteLine("unknown scene: " + AppOptions.Shown(options.Scene ?? ""));
             return 2;
         }
 
@@ -153,7 +165,7 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"{options.RecordPath}: cannot write the recording ({e.Message})");
+            Console.Error.WriteLine($"{AppOptions.Shown(options.RecordPath)}: cannot write the recording ({OutputPath.Reason(e)})");
             return false;
         }
     }
@@ -170,7 +182,7 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"{options.StateLogPath}: cannot write the state log ({e.Message})");
+            Console.Error.WriteLine($"{AppOptions.Shown(options.StateLogPath)}: cannot write the state log ({OutputPath.Reason(e)})");
             return false;
         }
     }
