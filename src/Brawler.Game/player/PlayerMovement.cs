@@ -128,7 +128,9 @@ public class PlayerMovement : Behaviour
             TakeOff();
             return;
         }
-        if (jumpInProgress && Supported())
+        // A jump kick ends by landing, also one kicked while dropping off a ledge (no jump in progress): else the
+        // hero would walk on in the kick for as long as a direction is held.
+        if ((jumpInProgress || state == UnitStateId.JUMPKICK) && Supported())
         {
             Land();
             return;

@@ -242,4 +242,34 @@ public class PlayerMovementTests
         Assert.Equal(UnitStateId.JUMPING, hero.State);
         Assert.True(hero.rb.velocity.Y > 1f);
     }
+
+    /// <summary>
+    /// A jump kick ends by landing, also one kicked while dropping off a ledge rather than in a jump; walking on
+    /// after touching down, the hero would otherwise stay in the kick (its hit box live, no attacks) for as long as
+    /// a direction is held.
+    /// </summary>
+    [Fact]
+    public void AJumpKickFromAFallEndsWhereTheHeroComesDownEvenWithTheStickHeld()
+    {
+        var (host, hero) = Scene();
+        using var _ = host;
+        hero.root.transform.position = new Vector3(0f, 1.5f, 0f);
+        host.Step(2);
+        hero.state.currentState = UnitStateId.JUMPKICK;
+        Assert.False(hero.movement.jumpInProgress);
+
+        Assert.True(RunWithStick(host, 1f, () => hero.State == UnitStateId.LAND, 100), "still " + hero.State + " at " + hero.root.transform.position);
+        Assert.True(RunWithStick(host, 1f, () => hero.State != UnitStateId.LAND, 20));
+        Assert.Equal(UnitStateId.IDLE, hero.State);
+    }
+
+    private static bool RunWithStick(HeadlessHost host, float x, Func<bool> until, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Frame(host, x);
+            if (until()) return true;
+        }
+        return false;
+    }
 }
