@@ -120,7 +120,8 @@ public static class Program
             using (stateLog)
             {
                 // Each load is marked, so that the frames after one line up with another run's.
-                if (stateLog is not null) SceneManager.sceneLoaded += s => stateLog.WriteLine($"# load \"{s.name}\"");
+                Action<Scene> markLoad = s => stateLog?.WriteLine($"# load \"{s.name}\"");
+                if (stateLog is not null) SceneManager.sceneLoaded += markLoad;
                 SceneManager.LoadSceneImmediate(start);
                 if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
                 var frames = options.Frames ?? (bot is not null ? BotFrameLimit : 600);
@@ -131,6 +132,7 @@ public static class Program
                         $"{host.FramesRun} {StateHash.Compute():x16} {SceneManager.GetActiveScene().name}"));
                     if (bot?.Result is not null) break;
                 }
+                SceneManager.sceneLoaded -= markLoad;
             }
             if (bot is not null) return ReportBot(bot);
             var failures = EngineLoop.LoggedExceptions;

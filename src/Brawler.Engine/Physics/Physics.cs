@@ -83,10 +83,10 @@ public static partial class Physics
 
     /// <summary>
     /// A scene change has destroyed every object. The world they lived in goes too, and the next scene's first body
-    /// makes a new one: a world keeps traces of what it held (its broad-phase tree, its lists of bodies and
-    /// contacts, in the order removals left them), and the same scene built into a used world steps differently,
-    /// by a rounding here and there at first, then visibly, from the same scene built into a new one. So a scene
-    /// plays exactly the same whatever was loaded before it, as in a fresh process.
+    /// makes a new one. A world keeps traces of what it held, such as how the removals left its broad-phase tree
+    /// and its lists, and the same scene built into a used world steps differently from the same scene built into a
+    /// new one: by a rounding here and there at first, then visibly. So a scene plays exactly the same whatever was
+    /// loaded before it, as in a fresh process.
     /// </summary>
     private static void DropEmptyWorld()
     {
