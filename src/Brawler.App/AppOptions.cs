@@ -23,6 +23,7 @@ public sealed class AppOptions
     public string? RecordPath { get; private set; }
     public bool ListScenes { get; private set; }
     public string? Menu { get; private set; }
+    public string? StateLogPath { get; private set; }
 
     /// <summary>--advert KIND: one of the desktop stand-ins on screen for a look at it (not in the usage text).</summary>
     public string? Advert { get; private set; }
@@ -45,6 +46,8 @@ public sealed class AppOptions
           --record FILE           write the keys pressed during the run to FILE, in the --input format
           --menu NAME             show the start scene's screen NAME once the scene has started
           --list-scenes           print the scene names in order, then exit
+          --state-log FILE        with --headless: write a fingerprint of the scene's bodies and fighters
+                                  to FILE after every frame, for comparing two runs frame by frame
           --bot                   let the bot play: with --scene that scene; without it the game from the
                                   splash, through the menus to the first open "Series" stage not won yet,
                                   and on with NEXT STAGE; one line per stage (where it ended, the stage's
@@ -53,11 +56,38 @@ public sealed class AppOptions
           --help                  show this text
         """;
 
+    /// <summary>Longest value a message quotes in full; longer ones are cut in the middle.</summary>
+    public const int ShownLength = 60;
+
+    /// <summary>
+    /// A value from the command line as a message quotes it: on one line (control characters and line breaks
+    /// written as escapes) and at most <paramref name="length"/> characters, cut in the middle so both ends show.
+    /// </summary>
+    public static string Shown(string value, int length = ShownLength)
+    {
+        var b = new System.Text.StringBuilder(value.Length);
+        foreach (var c in value)
+        {
+            if (c == '\n') b.Append("\\n");
+            else if (c == '\r') b.Append("\\r");
+            else if (c == '\t') b.Append("\\t");
+            else if (char.IsControl(c) || c is '\u2028' or '\u2029') b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+            else b.Append(c);
+        }
+        var shown = b.ToString();
+        if (shown.Length <= length) return shown;
+        const string cut = "...";
+        var head = (length - cut.Length) / 2;
+        var tail = length - cut.Length - head;
+        return shown[..head] + cut + shown[^tail..];
+    }
+
     /// <summary>Parses the arguments; on a bad option returns null and a one-line reason.</summary>
     public static AppOptions? Parse(string[] args, out string? error)
     {
         var o = new AppOptions();
         error = null;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Length; i++)
         {
             var a = args[i];
@@ -102,6 +132,10 @@ public sealed class AppOptions
                     o.RecordPath = Value();
                     if (string.IsNullOrEmpty(o.RecordPath)) { error = "--record needs a file name"; return null; }
                     break;
+                case "--state-log":
+                    o.StateLogPath = Value();
+                    if (string.IsNullOrEmpty(o.StateLogPath)) { error = "--state-log needs a file name"; return null; }
+                    break;
                 case "--menu":
                     o.Menu = Value();
                     if (string.IsNullOrEmpty(o.Menu)) { error = "--menu needs a screen name"; return null; }
@@ -144,8 +178,14 @@ public sealed class AppOptions
                     if (string.IsNullOrEmpty(o.ExportSoundsDir)) { error = "--export-sounds needs a folder"; return null; }
                     break;
                 default:
-                    error = "unknown option: " + a;
+                    error = "unknown option: " + Shown(a);
                     return null;
+            }
+            // Every option once: of two values for one setting, either choice would surprise someone.
+            if (!given.Add(a == "-h" ? "--help" : a))
+            {
+                error = a + " is given twice";
+                return null;
             }
         }
         if (o.Headless && o.ScreenshotPath is not null)
@@ -156,6 +196,21 @@ public sealed class AppOptions
         if (o.Stages is not null && (!o.Bot || o.Scene is not null))
         {
             error = "--stages goes with --bot and no --scene: the bot then plays that many stages from the splash";
+            return null;
+        }
+        if (o.Frames is not null && o.AtFrame > o.Frames)
+        {
+            error = $"--at-frame {o.AtFrame} is past the last frame (--frames {o.Frames}): that frame is never shown";
+            return null;
+        }
+        if (o.Bot && o.Touch)
+        {
+            error = "--bot and --touch cannot be used together: the bot presses keys, and the touch controls take none";
+            return null;
+        }
+        if (o.StateLogPath is not null && !o.Headless)
+        {
+            error = "--state-log needs --headless: only the exact clock plays the same frames twice";
             return null;
         }
         if (o.Bot && o.InputPath is not null)

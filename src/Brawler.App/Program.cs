@@ -31,23 +31,35 @@ public static class Program
         }
         if (options.ExportSoundsDir is not null) return ExportSounds(options.ExportSoundsDir);
         if (options.ListScenes) return ListScenes();
+        // Found out now, not once the run is over.
+        if (options.ScreenshotPath is not null && OutputPath.CheckFile(options.ScreenshotPath) is { } why)
+        {
+            Console.Error.WriteLine($"--screenshot {AppOptions.Shown(options.ScreenshotPath)}: cannot write the picture there ({why})");
+            return 2;
+        }
         return Run(options);
     }
 
     /// <summary>Writes the whole sound bank as WAV files, for listening to it outside the game.</summary>
     private static int ExportSounds(string dir)
     {
-        try
+        // Before the sounds are made, which takes a while.
+        var why = OutputPath.CheckFolder(dir);
+        if (why is null)
         {
-            var written = SoundBankExporter.Export(dir, SoundBank.AllClips());
-            Console.WriteLine($"wrote {written.Count} sound files to {Path.GetFullPath(dir)}");
-            return 0;
+            try
+            {
+                var written = SoundBankExporter.Export(dir, SoundBank.AllClips());
+                Console.WriteLine($"wrote {written.Count} sound files to {Path.GetFullPath(dir)}");
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                why = OutputPath.Reason(e);
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine("could not write the sounds: " + e.Message);
-            return 1;
-        }
+        Console.Error.WriteLine($"--export-sounds {AppOptions.Shown(dir)}: cannot write the sounds there ({why})");
+        return 2;
     }
 
     /// <summary>The scenes in index order, one name a line: what --scene accepts.</summary>
@@ -67,7 +79,7 @@ public static class Program
             script = InputScript.Load(options.InputPath, out var scriptError);
             if (script is null)
             {
-                Console.Error.WriteLine(scriptError);
+                Console.Error.WriteLine(AppOptions.Shown((scriptError! with { File = AppOptions.Shown(options.InputPath) }).ToString(), 240));
                 return 2;
             }
         }
@@ -90,7 +102,7 @@ public static class Program
         var start = options.Scene ?? SceneManager.GetSceneName(0);
         if (start is null || SceneManager.GetBuildIndex(start) < 0)
         {
-            Console.Error.WriteLine("unknown scene: " + options.Scene);
+            Console.Error.WriteLine("unknown scene: " + AppOptions.Shown(options.Scene ?? ""));
             return 2;
         }
 
@@ -106,8 +118,13 @@ public static class Program
             var bot = options.Bot ? BotRun.Attach(options) : null;
             using var player = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
             if (!TryStartRecording(options, start, out var recorder)) return 2;
+            if (!TryOpenStateLog(options, out var stateLog)) return 2;
             using (recorder)
+            using (stateLog)
             {
+                // Each load is marked, so that the frames after one line up with another run's.
+                Action<Scene> markLoad = s => stateLog?.WriteLine($"# load \"{s.name}\"");
+                if (stateLog is not null) SceneManager.sceneLoaded += markLoad;
                 SceneManager.LoadSceneImmediate(start);
                 if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
                 if (options.Advert is not null) AdvertPreview.ShowOnFirstFrame(options.Advert);
@@ -115,8 +132,11 @@ public static class Program
                 for (var i = 0; i < frames && !Application.QuitRequested; i++)
                 {
                     host.Step();
+                    stateLog?.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"{host.FramesRun} {StateHash.Compute():x16} {SceneManager.GetActiveScene().name}"));
                     if (bot is not null && bot.Done) break;
                 }
+                SceneManager.sceneLoaded -= markLoad;
             }
             if (bot is not null) return bot.Report();
             var failures = EngineLoop.LoggedExceptions;
@@ -152,7 +172,24 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"{options.RecordPath}: cannot write the recording ({e.Message})");
+            Console.Error.WriteLine($"{AppOptions.Shown(options.RecordPath)}: cannot write the recording ({OutputPath.Reason(e)})");
+            return false;
+        }
+    }
+
+    /// <summary>Opens the --state-log file (none asked for: true and null); false after one line on stderr when it cannot be written.</summary>
+    private static bool TryOpenStateLog(AppOptions options, out StreamWriter? log)
+    {
+        log = null;
+        if (options.StateLogPath is null) return true;
+        try
+        {
+            log = new StreamWriter(options.StateLogPath, false) { NewLine = "\n" };
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"{AppOptions.Shown(options.StateLogPath)}: cannot write the state log ({OutputPath.Reason(e)})");
             return false;
         }
     }

@@ -20,13 +20,13 @@ internal static class StartMenu
             var ui = EngineObject.FindObjectOfType<UIManager>();
             if (ui is null)
             {
-                Console.Error.WriteLine($"--menu {name}: scene \"{scene}\" has no screen manager; going on without it");
+                Console.Error.WriteLine($"--menu {AppOptions.Shown(name)}: scene \"{scene}\" has no screen manager; going on without it");
                 return;
             }
             var names = ui.UIMenus.Where(s => s is not null).Select(s => s.UI_Name).ToList();
             if (!names.Contains(name, StringComparer.Ordinal))
             {
-                Console.Error.WriteLine($"--menu {name}: scene \"{scene}\" has no screen \"{name}\" (it has: {string.Join(", ", names)}); going on without it");
+                Console.Error.WriteLine($"--menu {AppOptions.Shown(name)}: scene \"{scene}\" has no screen \"{AppOptions.Shown(name)}\" (it has: {string.Join(", ", names)}); going on without it");
                 return;
             }
             // A stage's intro card would come up over the screen a second later; a screen asked for by name stays alone.

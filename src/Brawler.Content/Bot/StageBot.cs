@@ -124,7 +124,9 @@ public sealed class StageBot
             Apply();
             return;
         }
-        if (enemy is not null && enemy.enemyState == UnitStateId.ATTACK && ax < 1.8f && MathF.Abs(dz) < 0.8f && _dice.NextDouble() < 0.04)
+        // A hero worn down guards more often, as a person would.
+        var guardChance = HeroHp < 50 ? 0.12 : 0.04;
+        if (enemy is not null && enemy.enemyState == UnitStateId.ATTACK && ax < 1.8f && MathF.Abs(dz) < 0.8f && _dice.NextDouble() < guardChance)
         {
             _guardUntil = now + 0.5f;
             _wanted.Add(DefendKey);

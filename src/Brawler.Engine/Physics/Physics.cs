@@ -24,6 +24,9 @@ public static partial class Physics
 
     private static PhysicsWorld? _world;
     private static Vector3 _gravity = DefaultGravity;
+
+    // A project setting, not scene state: every world reads this one, so it holds across scene loads.
+    private static readonly LayerCollisionMatrix Matrix = new();
     private static readonly List<Rigidbody> Bodies = new();
     private static readonly List<Collider> StaticColliders = new();
     private static readonly List<Collider> ColliderScratch = new();
@@ -33,10 +36,11 @@ public static partial class Physics
     {
         EngineLoop.PhysicsStep += Simulate;
         EngineLoop.Resetting += ResetState;
+        SceneManager.SceneCleared += DropEmptyWorld;
     }
 
-    /// <summary>The world, made on first use (and again after an engine reset).</summary>
-    internal static PhysicsWorld World => _world ??= new PhysicsWorld { Gravity = _gravity };
+    /// <summary>The world, made on first use (and again after a scene change or an engine reset).</summary>
+    internal static PhysicsWorld World => _world ??= new PhysicsWorld(Matrix) { Gravity = _gravity };
 
     /// <summary>Acceleration of every body that uses gravity; (0, −9.81, 0) by default.</summary>
     public static Vector3 gravity
@@ -66,20 +70,37 @@ public static partial class Physics
             Debug.LogError("Layer numbers must be between 0 and 31: " + layer1 + ", " + layer2);
             return;
         }
-        World.SetIgnore(layer1, layer2, ignore);
+        if (_world is not null) _world.SetIgnore(layer1, layer2, ignore);
+        else Matrix.SetIgnore(layer1, layer2, ignore);
     }
 
     /// <summary>True when the two layers were told to ignore each other.</summary>
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) =>
-        layer1 is >= 0 and <= 31 && layer2 is >= 0 and <= 31 && !World.Matrix.Collides(layer1, layer2);
+        layer1 is >= 0 and <= 31 && layer2 is >= 0 and <= 31 && !Matrix.Collides(layer1, layer2);
 
     /// <summary>Bodies in the physics world (diagnostics and tests).</summary>
     internal static int BodyCount => _world?.BodyCount ?? 0;
+
+    /// <summary>
+    /// A scene change has destroyed every object. The world they lived in goes too, and the next scene's first body
+    /// makes a new one. A world keeps traces of what it held, such as how the removals left its broad-phase tree
+    /// and its lists, and the same scene built into a used world steps differently from the same scene built into a
+    /// new one: by a rounding here and there at first, then visibly. So a scene plays exactly the same whatever was
+    /// loaded before it, as in a fresh process.
+    /// </summary>
+    private static void DropEmptyWorld()
+    {
+        // Nothing outlives a scene change; should something still be registered, its world has to stay.
+        if (_world is null || Bodies.Count > 0 || StaticColliders.Count > 0 || _world.BodyCount > 0) return;
+        _world.Dispose();
+        _world = null;
+    }
 
     private static void ResetState()
     {
         _world?.Dispose();
         _world = null;
+        Matrix.Reset();
         _gravity = DefaultGravity;
         queriesHitTriggers = false;
         autoSyncTransforms = false;

@@ -34,8 +34,10 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly DynamicTree.RayCastFilterPre _rayPre;
     private readonly DynamicTree.RayCastFilterPost _rayPost;
 
-    public PhysicsWorld()
+    /// <summary>A new world; <paramref name="matrix"/> is the layer collision matrix to read (its own when none is given).</summary>
+    public PhysicsWorld(LayerCollisionMatrix? matrix = null)
     {
+        Matrix = matrix ?? new LayerCollisionMatrix();
         _world = new JWorld();
         _world.BroadPhaseFilter = new PairFilter(this);
         // Extra contact points between flat faces cost about a quarter of the step in a crowd of fighters
@@ -45,7 +47,7 @@ internal sealed class PhysicsWorld : IDisposable
         _rayPost = RayPost;
     }
 
-    public LayerCollisionMatrix Matrix { get; } = new();
+    public LayerCollisionMatrix Matrix { get; }
 
     /// <summary>
     /// Makes two layers ignore each other (or collide again). Jitter keeps the contacts of a pair it no longer

@@ -16,6 +16,12 @@ public static class SceneManager
     /// <summary>Raised before a scene's objects are destroyed.</summary>
     public static event Action<Scene>? sceneUnloaded;
 
+    /// <summary>
+    /// Raised once the old scene's objects are destroyed and before the new scene is built: engine areas drop what
+    /// a scene leaves behind here. Unlike the events above it survives <see cref="Reset"/>, as its listeners do.
+    /// </summary>
+    internal static event Action? SceneCleared;
+
     public static int sceneCountInBuildSettings => Scenes.Count;
 
     /// <summary>Adds a scene at the end of the list (or replaces the builder of a scene of the same name).</summary>
@@ -97,6 +103,7 @@ public static class SceneManager
         Coroutines.Compact();
         Invocations.Compact();
         World.EndOfFrameCompaction();
+        SceneCleared?.Invoke();
         _active = new Scene(Scenes[index].name, index);
         Scenes[index].build();
         sceneLoaded?.Invoke(_active);

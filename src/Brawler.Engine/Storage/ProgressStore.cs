@@ -77,6 +77,8 @@ internal sealed class ProgressStore : IDisposable
             return Unavailable(path, e.Message);
         }
 
+        // SQLite takes an empty file for an empty database: nothing to set aside, but the progress is gone all the same.
+        var wasEmpty = File.Exists(path) && new FileInfo(path).Length == 0;
         ProgressStore store;
         try
         {
@@ -103,7 +105,7 @@ internal sealed class ProgressStore : IDisposable
                 return Unavailable(path, e.Message);
             }
 
-            Debug.Log("progress store was damaged (" + damage.Message + "); it was moved aside to " + Path.GetFileName(asidePath) + " and a fresh one started");
+            Log("progress store was damaged (" + damage.Message + "); it was moved aside to " + Path.GetFileName(asidePath) + " and a fresh one started");
             return store;
         }
         catch (SqliteException e)
@@ -111,7 +113,27 @@ internal sealed class ProgressStore : IDisposable
             return Unavailable(path, e.Message);
         }
 
+        if (wasEmpty && store._values.Count == 0) Log("progress store " + path + " was empty (0 bytes); a fresh one started");
         return store;
+    }
+
+    /// <summary>One log line, whatever the message carries: SQLite's reports (an integrity check's above all) span lines.</summary>
+    private static void Log(string message)
+    {
+        var line = new System.Text.StringBuilder(message.Length);
+        var gap = false;
+        foreach (var c in message)
+        {
+            if (char.IsControl(c) || c is '\u2028' or '\u2029')
+            {
+                gap = line.Length > 0;
+                continue;
+            }
+            if (gap) line.Append("; ");
+            gap = false;
+            line.Append(c);
+        }
+        Debug.Log(line.ToString());
     }
 
     /// <summary>The int stored under <paramref name="key"/>, or <paramref name="absent"/> when there is none or it holds another kind.</summary>
@@ -183,14 +205,14 @@ internal sealed class ProgressStore : IDisposable
         catch (SqliteException e)
         {
             // A full disk or a vanished folder must not stop the game; the run keeps its values.
-            if (!_writeFailed) Debug.Log("progress store could not write to " + FilePath + " (" + e.Message + "); changes are kept in memory for this run");
+            if (!_writeFailed) Log("progress store could not write to " + FilePath + " (" + e.Message + "); changes are kept in memory for this run");
             _writeFailed = true;
         }
     }
 
     private static ProgressStore Unavailable(string path, string reason)
     {
-        Debug.Log("progress store cannot use " + path + " (" + reason + "); progress is kept in memory for this run");
+        Log("progress store cannot use " + path + " (" + reason + "); progress is kept in memory for this run");
         return InMemory();
     }
 

@@ -11,7 +11,7 @@ public class EnemyAI : EnemyActions
 
     protected override void Start()
     {
-        EnemyRegistry.enemyList.Add(gameObject);
+        EnemyRegistry.AddEnemy(gameObject);
         ZSpread = EnemyRegistry.enemyList.Count - 1;
         Invoke("SetZSpread", 0.1f);
         if (randomizeValues) SetRandomValues();

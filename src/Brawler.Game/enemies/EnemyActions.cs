@@ -265,7 +265,9 @@ public class EnemyActions : Behaviour, Damageable
         }
         var b = capsule!.bounds;
         var bottom = b.center - new Vector3(0f, b.extents.Y - 0.1f, 0f);
-        isGrounded = Physics.CheckCapsule(b.center, bottom, capsule.radius, CollisionLayer);
+        // The ground layers, or anything else solid right under the feet: an enemy knocked onto a crate lies on it
+        // and gets up there like on the street, and can walk on it.
+        isGrounded = Physics.CheckCapsule(b.center, bottom, capsule.radius, CollisionLayer) || Footing.Under(capsule);
         return isGrounded;
     }
 
@@ -455,16 +457,29 @@ public class EnemyActions : Behaviour, Damageable
         TurnToDir(d);
         SetTrigger("KnockDown_Up");
 
-        // Thrown away from the attacker.
+        // Thrown away from the attacker. Each wait on the body also ends once it is held still or has gone on far too
+        // long: an enemy wedged against something or resting where the ground test cannot see must still get up.
+        var watch = new FlightWatch();
         while (IsGrounded())
         {
             SetVelocity(new Vector3(-(int)d * KnockbackForce, KnockdownUpForce, 0f));
             yield return new WaitForFixedUpdate();
+            if (watch.GiveUp(rb, FlightWatch.LaunchLimit)) break;
         }
-        while (rb && rb!.velocity.Y >= 0f) yield return new WaitForFixedUpdate();
+        watch.Begin();
+        while (rb && rb!.velocity.Y >= 0f)
+        {
+            yield return new WaitForFixedUpdate();
+            if (watch.GiveUp(rb, FlightWatch.RiseLimit)) break;
+        }
 
         SetTrigger("KnockDown_Down");
-        while (!IsGrounded()) yield return new WaitForFixedUpdate();
+        watch.Begin();
+        while (!IsGrounded())
+        {
+            yield return new WaitForFixedUpdate();
+            if (watch.GiveUp(rb, FlightWatch.FallLimit)) break;
+        }
 
         SetTrigger("KnockDown_End");
         GlobalAudio.PlaySFXAtPosition("Drop", transform.position);

@@ -12,6 +12,17 @@ public static class EnemyRegistry
     /// <summary>The members of <see cref="enemyList"/> that still exist and are active.</summary>
     public static List<GameObject> activeEnemyList = new();
 
+    /// <summary>
+    /// Adds an enemy as it starts. Entries of enemies that are gone without dying (a kill box, or the scene they were
+    /// in was unloaded) are dropped first: they would count as enemies in play and push the newcomer's place in
+    /// the line-up (and so its depth) out of where it belongs.
+    /// </summary>
+    public static void AddEnemy(GameObject enemy)
+    {
+        enemyList.RemoveAll(static e => !e);
+        enemyList.Add(enemy);
+    }
+
     public static void RefreshActiveEnemies()
     {
         activeEnemyList.Clear();

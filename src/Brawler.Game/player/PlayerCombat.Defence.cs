@@ -82,14 +82,17 @@ public partial class PlayerCombat
         if (animator != null) animator.AddForce(isFacingTarget(attack.inflictor) ? -hitKnockBackForce : hitKnockBackForce);
     }
 
-    /// <summary>Ground under the hero: a ray down from the collider's centre to just below its feet, against the environment.</summary>
+    /// <summary>
+    /// Ground under the hero: a ray down from the collider's centre to just below its feet, against the environment;
+    /// or anything else solid right under its feet (a crate, a barrel, a body), where a hero can land and lie as well.
+    /// </summary>
     public bool IsGrounded()
     {
         var capsule = GetComponent<CapsuleCollider>();
         if (capsule == null) return false;
         var origin = transform.position + capsule.center;
         var length = capsule.bounds.extents.Y + 0.1f;
-        return Physics.Raycast(origin, V3.down, length, 1 << environmentLayer);
+        return Physics.Raycast(origin, V3.down, length, 1 << environmentLayer) || Footing.Under(capsule);
     }
 
     /// <summary>Thrown up and away from the attacker, fall, slide, lie, stand up.</summary>
@@ -110,16 +113,30 @@ public partial class PlayerCombat
         }
         SetTrigger("KnockDown_Up");
 
+        // Each wait on the body also ends once it is held still or has gone on far too long: a hero wedged against
+        // something or resting where the ground test cannot see must still get up (see FlightWatch).
+        var watch = new FlightWatch();
         while (IsGrounded())
         {
             fixedVelocity = new Vector3(-(int)d * KnockbackForce, KnockdownUpForce, 0f);
             updateVelocity = true;
             yield return NextPhysicsStep;
+            if (watch.GiveUp(rb, FlightWatch.LaunchLimit)) break;
         }
-        while (rb != null && rb.velocity.Y >= 0f) yield return NextPhysicsStep;
+        watch.Begin();
+        while (rb != null && rb.velocity.Y >= 0f)
+        {
+            yield return NextPhysicsStep;
+            if (watch.GiveUp(rb, FlightWatch.RiseLimit)) break;
+        }
 
         SetTrigger("KnockDown_Down");
-        while (!IsGrounded()) yield return NextPhysicsStep;
+        watch.Begin();
+        while (!IsGrounded())
+        {
+            yield return NextPhysicsStep;
+            if (watch.GiveUp(rb, FlightWatch.FallLimit)) break;
+        }
 
         SetTrigger("KnockDown_End");
         ShakeCamera(0.3f);

@@ -31,6 +31,7 @@ public class PlayerMovement : Behaviour
     private CapsuleCollider? capsule;
     private bool isDead;
     private bool jumpRequested;
+    private int stillSteps;
     private readonly float fallSpeedStep = 0.3f;
 
     private readonly List<UnitStateId> movementStates = new()
@@ -78,7 +79,7 @@ public class PlayerMovement : Behaviour
     {
         // A frozen game takes no moves: the press that chose a button on the intro or pause screen is not a jump.
         if (!CanMove || Time.timeScale == 0f) return;
-        if (action == "Jump" && phase == InputPhase.PRESS && IsGrounded() && playerState!.currentState != UnitStateId.JUMPING)
+        if (action == "Jump" && phase == InputPhase.PRESS && Supported() && playerState!.currentState != UnitStateId.JUMPING)
             jumpRequested = true;
         if (action == "Run") playerState!.currentState = UnitStateId.RUN;
     }
@@ -89,7 +90,7 @@ public class PlayerMovement : Behaviour
         // The facing follows the previous event's input, so it trails the stick by one frame.
         if (inputDirection.X != 0f) SetDirection((Direction)Mathf.RoundToInt(Mathf.Sign(-inputDirection.X)));
         inputDirection = direction;
-        if (doubleTapActive && IsGrounded() && direction.X != 0f) playerState!.currentState = UnitStateId.RUN;
+        if (doubleTapActive && Supported() && direction.X != 0f) playerState!.currentState = UnitStateId.RUN;
     }
 
     public void SetDirection(Direction direction)
@@ -111,6 +112,8 @@ public class PlayerMovement : Behaviour
     protected override void FixedUpdate()
     {
         if (playerState == null || rb == null) return;
+        // Counted from the velocity the last physics step left, before this step's move is set.
+        stillSteps = MathF.Abs(rb.velocity.Y) < FlightWatch.StillSpeed ? stillSteps + 1 : 0;
         var state = playerState.currentState;
         if (!movementStates.Contains(state) || isDead || state == UnitStateId.DEFEND)
         {
@@ -125,7 +128,9 @@ public class PlayerMovement : Behaviour
             TakeOff();
             return;
         }
-        if (jumpInProgress && IsGrounded())
+        // A jump kick ends by landing, also one kicked while dropping off a ledge (no jump in progress): else the
+        // hero would walk on in the kick for as long as a direction is held.
+        if ((jumpInProgress || state == UnitStateId.JUMPKICK) && Supported())
         {
             Land();
             return;
@@ -133,7 +138,7 @@ public class PlayerMovement : Behaviour
         if (state == UnitStateId.LAND && Time.time - landTime > landRecoveryTime)
             playerState.currentState = UnitStateId.IDLE;
 
-        var grounded = IsGrounded();
+        var grounded = Supported();
         SetBool("isGrounded", grounded);
         if (grounded)
         {
@@ -230,14 +235,24 @@ public class PlayerMovement : Behaviour
 
     public void updateDirection() => TurnToCurrentDirection();
 
-    /// <summary>Ground under the hero: a capsule from the collider's centre down to 0.1 below the hero's origin.</summary>
+    /// <summary>
+    /// Ground under the hero: a capsule from the collider's centre down to 0.1 below the hero's origin, against the
+    /// ground layers; or anything else solid right under its feet, so that a jump onto a crate lands on it.
+    /// </summary>
     public bool IsGrounded()
     {
         if (capsule == null) return false;
         var p = transform.position;
         var r = capsule.radius;
-        return Physics.CheckCapsule(p + capsule.center, p + V3.up * (r - 0.1f), r, CollisionLayer);
+        return Physics.CheckCapsule(p + capsule.center, p + V3.up * (r - 0.1f), r, CollisionLayer) || Footing.Under(capsule);
     }
+
+    /// <summary>
+    /// Standing on something: the ground test, or a body that has not moved up or down for a few steps, which only
+    /// happens when something holds it up (wedged between two crates, on an edge too far out for the probe). Without
+    /// the second a jump that comes down there would never land, and enemies never attack a hero in a jump.
+    /// </summary>
+    private bool Supported() => IsGrounded() || stillSteps >= FlightWatch.StillSteps;
 
     /// <summary>A wall just ahead in the input direction (the probe moves closer for a small stick deflection).</summary>
     private bool WallAhead()

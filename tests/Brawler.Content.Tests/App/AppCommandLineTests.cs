@@ -13,6 +13,8 @@ public class AppCommandLineTests
     [InlineData("--record", "--headless")]
     [InlineData("--menu")]
     [InlineData("--headless", "--input", "moves.txt", "--bot")]
+    [InlineData("--state-log", "states.txt")]
+    [InlineData("--headless", "--state-log")]
     public void Bad_options_print_one_line_and_the_usage_and_exit_2(params string[] args)
     {
         var r = AppProcess.Run(args);

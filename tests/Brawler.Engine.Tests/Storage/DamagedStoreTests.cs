@@ -30,11 +30,31 @@ public sealed class DamagedStoreTests : IDisposable
 
         var line = Assert.Single(_log.Lines);
         Assert.Contains("damaged", line);
+        Assert.DoesNotContain('\n', line);
+        Assert.DoesNotContain('\r', line);
         Assert.Contains("progress.db.damaged-1", line);
         Assert.Equal(original, File.ReadAllBytes(_path + ".damaged-1"));
         Assert.Equal(_path, PlayerPrefs.FilePath);
         Assert.False(PlayerPrefs.HasKey("Coins"));
 
+        PlayerPrefs.SetInt("Coins", 5);
+        PlayerPrefs.Open(_path);
+        Assert.Equal(5, PlayerPrefs.GetInt("Coins"));
+        Assert.Single(_log.Lines);
+    }
+
+    [Fact]
+    public void An_empty_file_starts_a_fresh_store_and_the_log_says_so()
+    {
+        File.WriteAllBytes(_path, Array.Empty<byte>());
+
+        PlayerPrefs.Open(_path);
+
+        var line = Assert.Single(_log.Lines);
+        Assert.Contains("progress.db", line);
+        Assert.Contains("empty", line);
+        Assert.Contains("a fresh one started", line);
+        Assert.Equal(_path, PlayerPrefs.FilePath);
         PlayerPrefs.SetInt("Coins", 5);
         PlayerPrefs.Open(_path);
         Assert.Equal(5, PlayerPrefs.GetInt("Coins"));

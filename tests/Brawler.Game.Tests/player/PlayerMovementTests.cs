@@ -210,4 +210,66 @@ public class PlayerMovementTests
         Assert.Equal(position.X, hero.root.transform.position.X, 3);
         Assert.False(hero.movement.jumpInProgress);
     }
+
+    /// <summary>
+    /// A jump that comes down on a crate (not a ground layer) or into a gap between two crates narrower than the hero
+    /// (resting on both edges, beyond the reach of any probe under the feet) lands there, and the hero can jump again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJumpThatComesDownOnACrateOrWedgedBetweenTwoLandsThere(bool gap)
+    {
+        using var host = GameTestHost.Create();
+        TestHero.Street();
+        const int destroyable = 10;
+        foreach (var x in gap ? new[] { 0.76f, -0.76f } : new[] { 0f })
+        {
+            var crate = new GameObject("Crate") { layer = destroyable };
+            crate.transform.position = new Vector3(x, 0.45f, 0f);
+            crate.AddComponent<BoxCollider>().size = new Vector3(0.9f, 0.9f, 0.9f);
+        }
+        var hero = new TestHero(new Vector3(0f, 1.2f, 0f));
+        host.Step(3);
+        // Coming down from a jump: the landing has to find what the hero came down on.
+        hero.state.currentState = UnitStateId.JUMPING;
+        hero.movement.jumpInProgress = true;
+
+        Assert.True(host.RunUntil(() => hero.State == UnitStateId.LAND, 100), "never landed, at " + hero.root.transform.position);
+        Assert.InRange(hero.root.transform.position.Y, gap ? 0.55f : 0.85f, gap ? 0.85f : 0.95f);
+        Assert.True(host.RunUntil(() => hero.State == UnitStateId.IDLE, 50));
+        TakeOff(host);
+        Assert.Equal(UnitStateId.JUMPING, hero.State);
+        Assert.True(hero.rb.velocity.Y > 1f);
+    }
+
+    /// <summary>
+    /// A jump kick ends by landing, also one kicked while dropping off a ledge rather than in a jump; walking on
+    /// after touching down, the hero would otherwise stay in the kick (its hit box live, no attacks) for as long as
+    /// a direction is held.
+    /// </summary>
+    [Fact]
+    public void AJumpKickFromAFallEndsWhereTheHeroComesDownEvenWithTheStickHeld()
+    {
+        var (host, hero) = Scene();
+        using var _ = host;
+        hero.root.transform.position = new Vector3(0f, 1.5f, 0f);
+        host.Step(2);
+        hero.state.currentState = UnitStateId.JUMPKICK;
+        Assert.False(hero.movement.jumpInProgress);
+
+        Assert.True(RunWithStick(host, 1f, () => hero.State == UnitStateId.LAND, 100), "still " + hero.State + " at " + hero.root.transform.position);
+        Assert.True(RunWithStick(host, 1f, () => hero.State != UnitStateId.LAND, 20));
+        Assert.Equal(UnitStateId.IDLE, hero.State);
+    }
+
+    private static bool RunWithStick(HeadlessHost host, float x, Func<bool> until, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Frame(host, x);
+            if (until()) return true;
+        }
+        return false;
+    }
 }
