@@ -63,6 +63,9 @@ public sealed class Monkey
 
     public int Seed { get; }
 
+    /// <summary>Frames spent in a stage with the fight running (no intro, pause or end screen up).</summary>
+    public long FramesInPlay { get; private set; }
+
     /// <summary>What went wrong, one line each, with the frame and the scene.</summary>
     public List<string> Stuck { get; } = new();
 
@@ -176,6 +179,7 @@ public sealed class Monkey
             _frozenFor = 0f;
         }
         if (!inLevel || screenUp) return;
+        if (Time.timeScale > 0f) FramesInPlay++;
 
         var now = Time.time;
         var hero = GameObject.FindWithTag("Player");

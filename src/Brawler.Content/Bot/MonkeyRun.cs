@@ -99,7 +99,8 @@ public sealed class MonkeyRun
     {
         var visits = string.Join(", ", _visits.OrderBy(v => SceneManager.GetBuildIndex(v.Key)).Select(v => v.Key + " " + v.Value.ToString(CultureInfo.InvariantCulture)));
         var hours = (FramesRun * (double)FrameTime / 3600.0).ToString("F2", CultureInfo.InvariantCulture);
-        return $"seed {Seed}, {hours} game-hours, {FramesRun} frames, quits {Quits}, exceptions {_exceptions.Count}, stuck {Monkey?.Stuck.Count ?? 0}; visits: {visits}";
+        var fighting = FramesRun == 0 ? 0 : 100.0 * (Monkey?.FramesInPlay ?? 0) / FramesRun;
+        return $"seed {Seed}, {hours} game-hours, {FramesRun} frames ({fighting.ToString("F0", CultureInfo.InvariantCulture)}% of them fighting), quits {Quits}, exceptions {_exceptions.Count}, stuck {Monkey?.Stuck.Count ?? 0}; visits: {visits}";
     }
 
     /// <summary>Writes the seed and every press made, as an input script.</summary>
