@@ -60,7 +60,7 @@ public static class MainMenuScene
         var shop = shopObject.AddComponent<Shop>();
         // The house adverts' lists first, so the banner's first line is already the game's own.
         var adsObject = Inactive("Adverts");
-        adsObject.AddComponent<HouseAdFiller>().refill = true;
+        adsObject.AddComponent<HouseAdFiller>();
         var ads = adsObject.AddComponent<Implementation>();
         ads.useBanner = true;
         ads.topBanner = false;

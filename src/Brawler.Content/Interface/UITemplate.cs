@@ -75,10 +75,8 @@ public static class UITemplate
         var fader = faderImage.gameObject.AddComponent<UIFader>();
         fader.img = faderImage;
 
-        // The adverts' glue of every level: no banner during a fight (it hides the menu's), the pause's card and
-        // the result screens' video go through it. The menu's advert lists are kept; a level started on its own
-        // fills them itself.
-        root.AddComponent<HouseAdFiller>().refill = false;
+        // The adverts' glue of every level: no banner during a fight (it hides the menu's); the result screens'
+        // video goes through it. The adverts show what the menu last filled their lists with.
         root.AddComponent<Implementation>().useBanner = false;
 
         var manager = root.AddComponent<UIManager>();

@@ -211,5 +211,12 @@ public sealed class HeroesScreenTests : IDisposable
         var ads = (HouseAdsService)Ads.service;
         Assert.Equal(BannerPosition.BOTTOM, ads.bannerPosition);
         Assert.Contains(HeroRoster.heroes[1].displayName, ads.BannerLine);
+        // Its cards: the cheapest heroes still locked and the modes, taking turns; a hero bought is no longer offered.
+        Assert.Equal(new[] { "JADE", "SERIES", "TANK" }, HouseAdContent.cards.Take(3).Select(c => c.title));
+        PlayerPrefs.SetInt("UnlockedZorvan1", 1);
+        host.Load("00_MainMenu");
+        host.Host.Step(2);
+        Assert.Equal("TANK", HouseAdContent.cards[0].title);
+        Assert.DoesNotContain(HouseAdContent.bannerLines, line => line.Contains("JADE", StringComparison.Ordinal));
     }
 }

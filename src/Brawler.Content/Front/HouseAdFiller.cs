@@ -6,21 +6,16 @@ namespace Brawler.Content;
 
 /// <summary>
 /// Gives the house adverts the game's own things to show: the next heroes still in the shop, with their
-/// portraits and prices, and the stage modes with a still of their first stage. It sits with the scene's ads
-/// glue and fills the lists as it wakes, before the glue's banner shows its first line. The menu fills them
-/// afresh each time (a hero bought since is no longer offered); a stage keeps the menu's unless there are none.
+/// portraits and prices, and the stage modes with a still of their first stage. It sits with the menu's ads
+/// glue and fills the lists afresh as it wakes (a hero bought since is no longer offered), before the glue's
+/// banner shows its first line; the stages' adverts show the same until the menu fills them again.
 /// </summary>
 public class HouseAdFiller : Behaviour
 {
     /// <summary>Heroes offered at most: the cheapest still locked.</summary>
     public const int HeroesOffered = 3;
 
-    public bool refill = true;
-
-    protected override void Awake()
-    {
-        if (refill || HouseAdContent.cards.Count == 0 || HouseAdContent.bannerLines.Count == 0) Fill();
-    }
+    protected override void Awake() => Fill();
 
     /// <summary>Fills the banner lines and the cards from the store's locked heroes and the catalogue's modes, heroes and modes taking turns.</summary>
     public static void Fill()
