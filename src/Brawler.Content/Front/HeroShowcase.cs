@@ -14,7 +14,6 @@ namespace Brawler.Content;
 /// </summary>
 public class HeroShowcase : Behaviour
 {
-    public UICharSelection? selection;
     public MenuFlow? flow;
 
     /// <summary>The portraits in shop order, and the heroes they stand for.</summary>
@@ -31,11 +30,13 @@ public class HeroShowcase : Behaviour
 
     /// <summary>Pictures that take the shown hero's colour (keeping their own alpha): the glow behind the portrait, the stripe under the name.</summary>
     public Image?[] tinted = Array.Empty<Image?>();
+
     public Text? nameLabel;
     public Text? favouriteLabel;
 
     /// <summary>"FAVOURITE MOVE", or "STYLE" for the all-rounder who has none.</summary>
     public Text? favouriteCaption;
+
     public Text? descriptionLabel;
 
     /// <summary>POWER, SPEED, HEALTH: the fill of each bar, and the width of a full one.</summary>

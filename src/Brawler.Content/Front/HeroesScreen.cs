@@ -47,7 +47,6 @@ internal static class HeroesScreen
         // The selection first, then the card: the card's start comes after the selection stored its first hero.
         selection = root.AddComponent<UICharSelection>();
         var showcase = root.AddComponent<HeroShowcase>();
-        showcase.selection = selection;
         showcase.flow = flow;
         var heroes = HeroRoster.heroes.ToArray();
         showcase.heroes = heroes;
