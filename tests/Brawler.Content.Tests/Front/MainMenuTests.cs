@@ -354,6 +354,8 @@ public sealed class MainMenuTests : IDisposable
         Application.UrlLauncher = start => opened.Add(start.ArgumentList[0]);
         var sheet = new ShareRecorder();
         Sharing.sheet = sheet;
+        var oldCache = AppPaths.CacheDir;
+        AppPaths.CacheDir = AppProcess.TempDir();
         try
         {
             // A third visit, so the promotion tiles are up.
@@ -378,7 +380,7 @@ public sealed class MainMenuTests : IDisposable
             Click("SHARE");
             host.Host.Step(2);
             var (file, subject, text, url) = Assert.Single(sheet.shared);
-            Assert.Equal("brawler.png", Path.GetFileName(file));
+            Assert.Equal(Path.Combine(AppPaths.CacheDir, "brawler.png"), file);
             Assert.True(File.Exists(file));
             Assert.Equal("brawler", subject);
             Assert.Equal(StoreLinks.ShareText + "\n", text);
@@ -392,6 +394,7 @@ public sealed class MainMenuTests : IDisposable
         {
             Application.UrlLauncher = null!;
             Sharing.sheet = null!;
+            AppPaths.CacheDir = oldCache;
         }
     }
 
