@@ -5,7 +5,7 @@ using Brawler.Game;
 namespace Brawler.Content;
 
 /// <summary>
-/// A small "NO CONNECTION" badge in the top right corner while the machine reports no network. The game plays
+/// A small "NO CONNECTION" badge at the top right, under the coin count, while the machine reports no network. The game plays
 /// the same offline; the badge only says so. The check sits on its own object: the badge it switches on and
 /// off cannot be the object it runs on.
 /// </summary>
@@ -16,7 +16,7 @@ internal static class ConnectionBadge
     public static InternetCheck Build(Transform parent)
     {
         var badge = UIParts.Picture(BadgeName, parent, SpriteFactory.Bar(40), new Color(0.1f, 0.06f, 0.12f, 0.86f), ImageType.Sliced);
-        UIParts.Place(badge.rectTransform, new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-20f, -18f), new Vector2(206f, 40f));
+        UIParts.Place(badge.rectTransform, new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-40f, -100f), new Vector2(206f, 40f));
         var icon = UIParts.Picture("Icon", badge.transform, MenuArt.NoSignal(), new Color(1f, 0.42f, 0.36f, 1f));
         UIParts.Place(icon.rectTransform, new Vector2(0f, 0.5f), new Vector2(14f, 1f), new Vector2(28f, 28f));
         var label = UIParts.Label("Label", badge.transform, "NO CONNECTION", 17, new Color(1f, 0.86f, 0.82f, 1f), TextAnchor.MiddleLeft, 1.5f);

@@ -18,10 +18,10 @@ internal static class ControlsCard
 
     private static readonly Color Muted = new(0.66f, 0.7f, 0.86f, 1f);
 
-    public static void Build(Transform parent, Vector2 offset, Vector2 size)
+    public static void Build(Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var card = UIParts.Picture("Controls", parent, SpriteFactory.RoundedPanel(26, 3, true), new Color(0.10f, 0.11f, 0.20f, 0.92f), ImageType.Sliced);
-        UIParts.Place(card.rectTransform, new Vector2(0.5f), offset, size);
+        UIParts.Place(card.rectTransform, anchor, offset, size);
 
         var header = UIParts.Label("Header", card.transform, "CONTROLS", 28, new Color(0.84f, 0.87f, 1f, 1f), TextAnchor.MiddleCenter, 1.5f);
         UIParts.Place(header.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(400f, 40f));

@@ -41,7 +41,7 @@ public class HintBar : Behaviour
     public static HintBar Build(Transform parent, bool back, string[] arrows)
     {
         var go = UIParts.Element("Hints", parent);
-        UIParts.Place(go.GetComponent<RectTransform>()!, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(760f, 40f));
+        UIParts.Place(go.GetComponent<RectTransform>()!, new Vector2(0.5f, 0f), new Vector2(0f, MenuButtons.BannerClearance + 38f), new Vector2(760f, 40f));
         var bar = go.AddComponent<HintBar>();
         bar.keyboardHints = Row(go.transform, "Keyboard", back,
             (arrows, "MOVE"), (new[] { "ENTER" }, "CHOOSE"), (new[] { "ESC" }, "BACK"));

@@ -82,9 +82,9 @@ public class LoadingCard : Behaviour
         UIParts.Place(card.introLabel.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f), new Vector2(0f, -546f), new Vector2(1100f, 36f));
 
         card.loadingLabel = UIParts.Label("Loading", root.transform, "LOADING", 24, Color.white, TextAnchor.MiddleLeft, 2f);
-        UIParts.Place(card.loadingLabel.rectTransform, new Vector2(1f, 0f), new Vector2(1f, 0.5f), new Vector2(-140f, 82f), new Vector2(300f, 32f));
+        UIParts.Place(card.loadingLabel.rectTransform, new Vector2(1f, 0f), new Vector2(1f, 0.5f), new Vector2(-140f, MenuButtons.BannerClearance + 48f), new Vector2(300f, 32f));
         var track = UIParts.Picture("Track", root.transform, SpriteFactory.Bar(12), new Color(1f, 1f, 1f, 0.16f), ImageType.Sliced);
-        UIParts.Place(track.rectTransform, new Vector2(1f, 0f), new Vector2(1f, 0.5f), new Vector2(-60f, 56f), new Vector2(380f, 10f));
+        UIParts.Place(track.rectTransform, new Vector2(1f, 0f), new Vector2(1f, 0.5f), new Vector2(-60f, MenuButtons.BannerClearance + 22f), new Vector2(380f, 10f));
         card.bar = UIParts.Picture("Bar", track.transform, null, accent);
         card.bar.rectTransform.Stretch();
         card.bar.type = ImageType.Filled;

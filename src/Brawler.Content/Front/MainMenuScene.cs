@@ -5,9 +5,10 @@ namespace Brawler.Content;
 
 /// <summary>
 /// The scene "00_MainMenu": one canvas over the city at dusk with the screens "Title", "Main", "Modes", one
-/// "Stages &lt;mode&gt;" per stage mode and "Story", managed by the screen manager; each mode's loading card; the
-/// level selection that locks and unlocks the stage cards; the level flow manager the stage cards record
-/// their mode and stage on; and the no-connection badge. Everything listed comes from the stage catalogue,
+/// "Stages &lt;mode&gt;" per stage mode, "Story" and "Heroes", managed by the screen manager; each mode's loading
+/// card; the hero shop; the level selection that locks and unlocks the stage cards; the level flow manager the
+/// stage cards record their mode and stage on; the adverts' glue with its banner at the bottom; and the
+/// no-connection badge. Everything listed comes from the stage catalogue,
 /// so a stage added there gets its card without a change here.
 /// </summary>
 public static class MainMenuScene
@@ -23,12 +24,15 @@ public static class MainMenuScene
             var names = new List<string> { MenuFlow.TitleScreen, MenuFlow.MainScreen, MenuFlow.ModesScreen };
             foreach (var mode in StageCatalog.Modes) names.Add(MenuFlow.StagesPrefix + mode);
             names.Add(MenuFlow.StoryScreen);
+            names.Add(MenuFlow.HeroesScreen);
             return names;
         }
     }
 
     public static MenuFlow Build()
     {
+        // Usually begun on the splash already; the heroes' portraits are painted off the frame thread.
+        HeroesScreen.PaintPortraitsAhead();
         // Start-up first, so the settings, the sound player and the input manager are there before any button
         // wakes: the buttons walk the menu with the input manager's direction actions.
         var init = Inactive("LevelInit");
@@ -52,6 +56,14 @@ public static class MainMenuScene
         var gameUi = gameUiObject.AddComponent<GameUiManager>();
         var levelsObject = Inactive("LevelSelection");
         var levels = levelsObject.AddComponent<LevelSelection>();
+        var shopObject = Inactive("Shop");
+        var shop = shopObject.AddComponent<Shop>();
+        // The house adverts' lists first, so the banner's first line is already the game's own.
+        var adsObject = Inactive("Adverts");
+        adsObject.AddComponent<HouseAdFiller>();
+        var ads = adsObject.AddComponent<Implementation>();
+        ads.useBanner = true;
+        ads.topBanner = false;
 
         var screensRoot = UIParts.Element("Screens", root);
         screensRoot.GetComponent<RectTransform>()!.Stretch();
@@ -74,6 +86,7 @@ public static class MainMenuScene
         }
         var story = StoryScreen.Build(screensRoot.transform, flow, out var storyGrid);
         screens.Add(Screen(MenuFlow.StoryScreen, story));
+        screens.Add(Screen(MenuFlow.HeroesScreen, HeroesScreen.Build(screensRoot.transform, flow, shop, out var heroSelection)));
         // The loading cards lie over every screen.
         foreach (var card in cards) card!.transform.SetAsLastSibling();
 
@@ -94,9 +107,15 @@ public static class MainMenuScene
         flow.screens = group;
         flow.storyGrid = storyGrid;
         flow.loadingScreens = cards.ToArray();
+        flow.heroSelection = heroSelection;
 
+        // The shop wakes first: on the game's very first start it wipes the store, and that must come before the
+        // level selection opens the first stage of every mode, or the wipe would close them again. The adverts
+        // come after it too, so the consent the wipe took is written back as they start.
+        shopObject.SetActive(true);
         gameUiObject.SetActive(true);
         levelsObject.SetActive(true);
+        adsObject.SetActive(true);
         uiObject.SetActive(true);
         flowObject.SetActive(true);
         return flow;

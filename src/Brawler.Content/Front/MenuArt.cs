@@ -114,6 +114,162 @@ internal static class MenuArt
         return sprite;
     });
 
+    /// <summary>A coin: a disc with a raised rim and a star struck in the middle.</summary>
+    public static Sprite Coin() => Cached("coin", () => Paint(96, 96, p =>
+    {
+        var c = new Vector2(0.5f);
+        var disc = Shape.Circle(p, c, 0.46f);
+        var groove = MathF.Abs(Shape.Circle(p, c, 0.36f)) - 0.025f;
+        var star = Shape.Polygon(p, StarPoints(c, 0.22f, 0.095f));
+        return Shape.Subtract(Shape.Subtract(disc, groove), star);
+    }), "Coin");
+
+    /// <summary>A five-pointed star (RATE).</summary>
+    public static Sprite Star() => Cached("star", () => Paint(96, 96, p => Shape.Polygon(p, StarPoints(new Vector2(0.5f, 0.53f), 0.46f, 0.2f)) - 0.02f), "Star");
+
+    /// <summary>Three dots joined by two strokes, the usual sign for passing something on (SHARE).</summary>
+    public static Sprite Share() => Cached("share", () => Paint(96, 96, p =>
+    {
+        var a = new Vector2(0.28f, 0.5f);
+        var b = new Vector2(0.72f, 0.24f);
+        var c = new Vector2(0.72f, 0.76f);
+        var dots = MathF.Min(Shape.Circle(p, a, 0.13f), MathF.Min(Shape.Circle(p, b, 0.13f), Shape.Circle(p, c, 0.13f)));
+        var lines = MathF.Min(Shape.Segment(p, a, b, 0.045f), Shape.Segment(p, a, c, 0.045f));
+        return MathF.Min(dots, lines);
+    }), "Share");
+
+    /// <summary>Four rounded tiles, two by two (MORE GAMES).</summary>
+    public static Sprite Tiles() => Cached("tiles", () => Paint(96, 96, p =>
+    {
+        var d = float.MaxValue;
+        for (var i = 0; i < 4; i++)
+        {
+            var c = new Vector2(i % 2 == 0 ? 0.29f : 0.71f, i < 2 ? 0.29f : 0.71f);
+            d = MathF.Min(d, Shape.RoundedBox(p, c, new Vector2(0.17f), 0.06f));
+        }
+        return d;
+    }), "Tiles");
+
+    /// <summary>A play sign in a ring: the coin video.</summary>
+    public static Sprite Play() => Cached("play", () => Paint(96, 96, p =>
+    {
+        var c = new Vector2(0.5f);
+        var ring = MathF.Abs(Shape.Circle(p, c, 0.42f)) - 0.05f;
+        var play = Shape.Polygon(p, new[] { new Vector2(0.4f, 0.3f), new Vector2(0.72f, 0.5f), new Vector2(0.4f, 0.7f) }) - 0.02f;
+        return MathF.Min(ring, play);
+    }), "Play");
+
+    /// <summary>A fighter's head and shoulders with a headband's tails: the heroes.</summary>
+    public static Sprite Fighter() => Cached("fighter", () => Paint(128, 128, p =>
+    {
+        var head = Shape.Circle(p, new Vector2(0.5f, 0.34f), 0.19f);
+        var shoulders = Shape.RoundedBox(p, new Vector2(0.5f, 0.86f), new Vector2(0.36f, 0.2f), 0.17f);
+        // A gap between head and shoulders keeps the two apart at icon size.
+        var neckGap = Shape.Circle(p, new Vector2(0.5f, 0.34f), 0.25f);
+        var body = Shape.Subtract(shoulders, neckGap);
+        var band = Shape.Subtract(Shape.RoundedBox(p, new Vector2(0.5f, 0.28f), new Vector2(0.21f, 0.045f), 0.02f), Shape.Circle(p, new Vector2(0.5f, 0.34f), 0.19f) + 0.045f);
+        var tails = MathF.Min(Shape.Segment(p, new Vector2(0.7f, 0.27f), new Vector2(0.88f, 0.2f), 0.035f),
+            Shape.Segment(p, new Vector2(0.7f, 0.29f), new Vector2(0.86f, 0.36f), 0.03f));
+        return MathF.Min(MathF.Min(Shape.Subtract(head, band), body), tails);
+    }), "Fighter");
+
+    /// <summary>A tick (the hero who fights).</summary>
+    public static Sprite Tick() => Cached("tick", () => Paint(64, 64, p =>
+        MathF.Min(Shape.Segment(p, new Vector2(0.22f, 0.52f), new Vector2(0.42f, 0.72f), 0.08f),
+            Shape.Segment(p, new Vector2(0.42f, 0.72f), new Vector2(0.8f, 0.3f), 0.08f))), "Tick");
+
+    /// <summary>
+    /// The veil over a locked hero's portrait: a rounded square, light at the top so the face still shows, dark
+    /// along the bottom where the price is written.
+    /// </summary>
+    public static Sprite LockVeil() => Cached("lockveil", () =>
+    {
+        const int size = 128;
+        var img = new PixelImage(size, size);
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var p = new Vector2((x + 0.5f) / size, (y + 0.5f) / size);
+                var inside = Sdf.Coverage(Shape.RoundedBox(p, new Vector2(0.5f), new Vector2(0.5f), 0.16f) * size);
+                // Rows run top down, as in every picture here.
+                var fromBottom = 1f - p.Y;
+                var shade = fromBottom < 0.3f ? 0.88f : 0.34f + 0.54f * Math.Clamp((0.42f - fromBottom) / 0.12f, 0f, 1f);
+                img.SetPixel(x, y, new Color(1f, 1f, 1f, inside * shade));
+            }
+        return Sprite.Create(img, SpriteFactory.PixelsPerUnit);
+    }, "LockVeil");
+
+    /// <summary>The emblem of one of the studio's other games on the promotion tiles.</summary>
+    public static Sprite PromoEmblem(string kind) => Cached("promo:" + kind, () => kind switch
+    {
+        "Rocket" => Paint(128, 128, Rocket),
+        "Racer" => Paint(128, 128, Racer),
+        "Goal" => Paint(128, 128, Ball),
+        _ => Paint(128, 128, Puzzle),
+    }, "Promo" + kind);
+
+    private static Vector2[] StarPoints(Vector2 c, float outer, float inner)
+    {
+        var v = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var a = -MathF.PI / 2f + i * MathF.PI / 5f;
+            var r = i % 2 == 0 ? outer : inner;
+            v[i] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+        }
+        return v;
+    }
+
+    private static float Rocket(Vector2 p)
+    {
+        var body = Shape.Polygon(p, new[]
+        {
+            new Vector2(0.5f, 0.08f), new Vector2(0.64f, 0.3f), new Vector2(0.64f, 0.68f), new Vector2(0.36f, 0.68f), new Vector2(0.36f, 0.3f),
+        }) - 0.02f;
+        var window = Shape.Circle(p, new Vector2(0.5f, 0.38f), 0.065f);
+        var fins = MathF.Min(
+            Shape.Polygon(p, new[] { new Vector2(0.36f, 0.5f), new Vector2(0.22f, 0.74f), new Vector2(0.36f, 0.7f) }),
+            Shape.Polygon(p, new[] { new Vector2(0.64f, 0.5f), new Vector2(0.78f, 0.74f), new Vector2(0.64f, 0.7f) }));
+        var flame = Shape.Polygon(p, new[] { new Vector2(0.42f, 0.74f), new Vector2(0.58f, 0.74f), new Vector2(0.5f, 0.93f) });
+        return MathF.Min(MathF.Min(Shape.Subtract(body, window), fins), flame);
+    }
+
+    private static float Racer(Vector2 p)
+    {
+        var body = Shape.RoundedBox(p, new Vector2(0.5f, 0.58f), new Vector2(0.4f, 0.1f), 0.06f);
+        var cabin = Shape.Polygon(p, new[] { new Vector2(0.3f, 0.5f), new Vector2(0.4f, 0.34f), new Vector2(0.62f, 0.34f), new Vector2(0.74f, 0.5f) }) - 0.02f;
+        var glass = Shape.Polygon(p, new[] { new Vector2(0.39f, 0.48f), new Vector2(0.44f, 0.39f), new Vector2(0.6f, 0.39f), new Vector2(0.66f, 0.48f) });
+        var car = Shape.Subtract(MathF.Min(body, cabin), glass);
+        var wheelCut = MathF.Min(Shape.Circle(p, new Vector2(0.3f, 0.7f), 0.13f), Shape.Circle(p, new Vector2(0.7f, 0.7f), 0.13f));
+        var wheels = MathF.Min(Shape.Circle(p, new Vector2(0.3f, 0.7f), 0.09f), Shape.Circle(p, new Vector2(0.7f, 0.7f), 0.09f));
+        return MathF.Min(Shape.Subtract(car, wheelCut), wheels);
+    }
+
+    private static float Ball(Vector2 p)
+    {
+        var c = new Vector2(0.5f);
+        var ball = Shape.Circle(p, c, 0.4f);
+        // The centre patch and the seams running out from its corners.
+        var patch = Shape.Polygon(p, StarPoints(c, 0.13f, 0.13f * 0.81f));
+        var seams = float.MaxValue;
+        for (var i = 0; i < 5; i++)
+        {
+            var a = -MathF.PI / 2f + i * 2f * MathF.PI / 5f;
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            seams = MathF.Min(seams, Shape.Segment(p, c + dir * 0.13f, c + dir * 0.4f, 0.025f));
+        }
+        return Shape.Subtract(ball, MathF.Min(patch, seams));
+    }
+
+    private static float Puzzle(Vector2 p)
+    {
+        var piece = Shape.RoundedBox(p, new Vector2(0.46f, 0.54f), new Vector2(0.26f, 0.26f), 0.04f);
+        var knobTop = Shape.Circle(p, new Vector2(0.46f, 0.24f), 0.1f);
+        var knobRight = Shape.Circle(p, new Vector2(0.76f, 0.54f), 0.1f);
+        var notch = Shape.Circle(p, new Vector2(0.2f, 0.54f), 0.1f);
+        return Shape.Subtract(MathF.Min(piece, MathF.Min(knobTop, knobRight)), notch);
+    }
+
     /// <summary>A road running to the horizon with its centre line: the series, one street after another.</summary>
     private static float Road(Vector2 p)
     {

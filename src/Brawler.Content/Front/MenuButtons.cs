@@ -32,12 +32,18 @@ internal static class MenuButtons
         return Finish(go, face, Slate, Ember, ConfirmSound);
     }
 
-    /// <summary>The way up a level, at the screen's bottom left.</summary>
+    /// <summary>
+    /// Height kept clear along the bottom of every menu screen: the house banner lies there (56 units), with a
+    /// little air above it.
+    /// </summary>
+    public const float BannerClearance = 64f;
+
+    /// <summary>The way up a level, at the screen's bottom left, above the banner.</summary>
     public static Button BackButton(Transform parent)
     {
         var go = Shell(BackName, parent, Vector2.Zero, new Vector2(190f, 60f), 14, 5f, out var face);
         var rt = go.GetComponent<RectTransform>()!;
-        UIParts.Place(rt, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(52f, 40f), new Vector2(190f, 60f));
+        UIParts.Place(rt, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(52f, BannerClearance + 8f), new Vector2(190f, 60f));
         var mark = UIParts.Picture("Icon", go.transform, SpriteFactory.Chevron(MoveDirection.Left, 48), Color.white);
         UIParts.Place(mark.rectTransform, new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(30f, 30f));
         var label = UIParts.Label("Label", go.transform, BackName, 28, Color.white, TextAnchor.MiddleCenter, 2f);

@@ -9,7 +9,8 @@ namespace Brawler.Content;
 /// screen manager show the next one (it fades back in itself), so a screen never pops in half-drawn. It also
 /// does what the event system's own navigation would, now that the buttons move the selection themselves
 /// from the input manager's direction actions: submit on Enter, Space or the pad's south button; one level
-/// up on Escape or the pad's east button; and a push of the pad's stick moves one step, as a d-pad press does.
+/// up on Escape or the pad's east button; and a push of the pad's stick moves one step, as a d-pad press does
+/// (on the heroes, left and right also move along the portraits).
 /// On the title any key, click, tap or pad button opens the main screen. While a scene is loading nothing
 /// reacts any more.
 /// </summary>
@@ -19,6 +20,7 @@ public class MenuFlow : Behaviour
     public const string MainScreen = "Main";
     public const string ModesScreen = "Modes";
     public const string StoryScreen = "Story";
+    public const string HeroesScreen = "Heroes";
     public const string StagesPrefix = "Stages ";
 
     /// <summary>
@@ -36,6 +38,9 @@ public class MenuFlow : Behaviour
 
     /// <summary>The grid the story levels are built into.</summary>
     public Transform? storyGrid;
+
+    /// <summary>The hero selection of the "Heroes" screen: the stick's left and right go to it too, as the d-pad's do.</summary>
+    public UICharSelection? heroSelection;
 
     /// <summary>The modes' loading cards: while one is up the menu is on its way out.</summary>
     public GameObject?[] loadingScreens = Array.Empty<GameObject?>();
@@ -77,7 +82,7 @@ public class MenuFlow : Behaviour
     public static string? ParentOf(string screen)
     {
         if (screen == MainScreen) return TitleScreen;
-        if (screen == ModesScreen || screen == StoryScreen) return MainScreen;
+        if (screen == ModesScreen || screen == StoryScreen || screen == HeroesScreen) return MainScreen;
         if (screen.StartsWith(StagesPrefix, StringComparison.Ordinal)) return ModesScreen;
         return null;
     }
@@ -236,6 +241,8 @@ public class MenuFlow : Behaviour
         var selected = events ? events!.currentSelectedGameObject : null;
         var buttonEvents = selected is not null ? selected.GetComponent<UIButtonEvents>() : null;
         if (buttonEvents) buttonEvents!.OnInputEvent(pushed.ToString(), InputPhase.PRESS);
+        if ((pushed is MoveDirection.Left or MoveDirection.Right) && heroSelection && heroSelection!.gameObject.activeInHierarchy)
+            heroSelection.OnInputEvent(pushed.ToString(), InputPhase.PRESS);
     }
 
     private static MoveDirection Dominant(System.Numerics.Vector2 v)

@@ -19,6 +19,9 @@ public static class SplashScene
 
     public static SplashScreen Build()
     {
+        // The hero selection's portraits take a while to paint: off the frame thread, while the splash shows.
+        HeroesScreen.PaintPortraitsAhead();
+
         // Settings first: the frame rate, and the time scale the four seconds are counted in.
         var init = new GameObject("LevelInit");
         init.SetActive(false);

@@ -13,7 +13,7 @@ internal static class TitleScreen
 
         var prompt = UIParts.Label("Prompt", root.transform, "PRESS ANY KEY", 34, Color.white, TextAnchor.MiddleCenter, 3f);
         prompt.outlineColor = SplashScene.TitleInk;
-        UIParts.Place(prompt.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 64f), new Vector2(800f, 48f));
+        UIParts.Place(prompt.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MenuButtons.BannerClearance + 40f), new Vector2(800f, 48f));
         root.AddComponent<PulseText>().label = prompt;
         return root;
     }

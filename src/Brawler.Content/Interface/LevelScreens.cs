@@ -12,6 +12,7 @@ public static class LevelScreens
 {
     public const string Intro = "Intro";
     public const string Pause = "Pause";
+    public const string CoinTagName = "CoinAward";
 
     private static readonly Color PanelColor = new(0.14f, 0.16f, 0.27f, 0.97f);
     private static readonly Color Gold = new(1f, 0.8f, 0.26f, 1f);
@@ -95,6 +96,27 @@ public static class LevelScreens
         options.menuButton = menu;
         options.clearedLine = cleared;
         Guard(screen, group);
+    }
+
+    /// <summary>
+    /// The coins of a result screen. On the stage-clear screen a gold tag on the panel's top edge shows the award
+    /// counting up ("+100 coins"); the game-over screen pays nothing and shows no tag. Either one asks for the
+    /// plain rewarded video as it opens.
+    /// </summary>
+    public static void AddCoinAward(GameObject screen, bool isWin)
+    {
+        var award = screen.AddComponent<CoinsOnGameOver>();
+        award.isWin = isWin;
+        if (!isWin) return;
+        var panel = screen.transform.Find("Panel")!;
+        var tag = UIParts.Picture(CoinTagName, panel, SpriteFactory.RoundedBox(18), Gold, ImageType.Sliced);
+        UIParts.Place(tag.rectTransform, new Vector2(0.5f, 1f), new Vector2(0.5f), Vector2.Zero, new Vector2(250f, 54f));
+        var coin = UIParts.Picture("Coin", tag.transform, MenuArt.Coin(), new Color(0.45f, 0.26f, 0.02f, 1f));
+        UIParts.Place(coin.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(36f, 36f));
+        var label = UIParts.Label("Coins", tag.transform, "+0 coins", 30, new Color(0.2f, 0.1f, 0.02f, 1f), TextAnchor.MiddleCenter, 0f);
+        label.shadowOffset = Vector2.Zero;
+        UIParts.Inset(label.rectTransform, 50f, 0f, 12f, 0f);
+        award.coinsText = new Text?[] { label };
     }
 
     /// <summary>A round pause button at the top right of the touch controls.</summary>

@@ -25,6 +25,7 @@ public static class Portraits
     private static Sprite? s_defaultHero;
     private static Sprite? s_enemyBadge;
     private static Sprite? s_hand;
+    private static int s_paintingAhead;
 
     private static readonly Color Eyes = Color.Hex("#2A1E1A");
 
@@ -42,14 +43,40 @@ public static class Portraits
     /// <summary>The same head painted large and sharp, for the hero selection; the same style object always gives the same sprite.</summary>
     public static Sprite LargeForHero(RigStyle look) => Painted(s_large, look, LargePortraitPixels, "LargePortrait");
 
+    /// <summary>True once the large portrait of <paramref name="look"/> has been painted (showing it then costs nothing).</summary>
+    public static bool HasLarge(RigStyle look)
+    {
+        lock (s_large) return s_large.ContainsKey(look);
+    }
+
+    /// <summary>
+    /// Paints the portraits of <paramref name="looks"/> off the frame thread, the small ones first and then the large
+    /// ones, so the hero selection finds them ready; painting is pure arithmetic on pictures of its own. Started once;
+    /// later calls do nothing. The pictures go to the graphics card only when first drawn, on the frame thread.
+    /// </summary>
+    public static void PaintAhead(IReadOnlyList<RigStyle> looks)
+    {
+        if (Interlocked.Exchange(ref s_paintingAhead, 1) == 1) return;
+        var list = looks.ToArray();
+        _ = Task.Run(() =>
+        {
+            Parallel.ForEach(list, look => ForHero(look));
+            Parallel.ForEach(list, look => LargeForHero(look));
+        });
+    }
+
+    // Painted outside the lock, so the frame thread asking for one picture never waits for the whole batch painted
+    // ahead; should two paint the same look at once, the first one kept is the one every caller gets.
     private static Sprite Painted(Dictionary<RigStyle, Sprite> cache, RigStyle look, int pixels, string name)
     {
         ArgumentNullException.ThrowIfNull(look);
         lock (cache)
-        {
             if (cache.TryGetValue(look, out var cached)) return cached;
-            var sprite = Sprite.Create(PaintHead(look, pixels), PixelsPerUnit);
-            sprite.name = name;
+        var sprite = Sprite.Create(PaintHead(look, pixels), PixelsPerUnit);
+        sprite.name = name;
+        lock (cache)
+        {
+            if (cache.TryGetValue(look, out var first)) return first;
             cache[look] = sprite;
             return sprite;
         }

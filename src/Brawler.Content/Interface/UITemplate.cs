@@ -5,8 +5,9 @@ namespace Brawler.Content;
 
 /// <summary>
 /// The template "UI": a level's interface root. A canvas with its event system and screen manager, the
-/// screens ("HUD", "TouchScreenControls", "LevelComplete", "GameOver"), the walk-on hint, and on top of it all a
-/// black fader that starts opaque, so the first screen shown fades the level in.
+/// screens ("HUD", "TouchScreenControls", "LevelComplete", "GameOver"), the walk-on hint, the adverts' glue with
+/// the banner hidden, and on top of it all a black fader that starts opaque, so the first screen shown fades the
+/// level in. A stage's result screens pay the coins of a win and show them counting up.
 /// </summary>
 public static class UITemplate
 {
@@ -56,6 +57,8 @@ public static class UITemplate
         {
             LevelScreens.AddLevelCompleteButtons(complete, flow);
             LevelScreens.AddGameOverButtons(over, flow);
+            LevelScreens.AddCoinAward(complete, true);
+            LevelScreens.AddCoinAward(over, false);
         }
         flow.IntroScreen = intro;
         flow.PauseScreen = pause;
@@ -71,6 +74,10 @@ public static class UITemplate
         faderImage.raycastTarget = true;
         var fader = faderImage.gameObject.AddComponent<UIFader>();
         fader.img = faderImage;
+
+        // The adverts' glue of every level: no banner during a fight (it hides the menu's); the result screens'
+        // video goes through it. The adverts show what the menu last filled their lists with.
+        root.AddComponent<Implementation>().useBanner = false;
 
         var manager = root.AddComponent<UIManager>();
         manager.UI_fader = fader;

@@ -83,6 +83,10 @@ public sealed class ScriptedRunTests
             Assert.Equal(1, PlayerPrefs.GetInt("UnlockedContentSeries1"));
             Assert.Equal(1, PlayerPrefs.GetInt("UnlockedContentSeries2"));
             Assert.Equal("Series", PlayerPrefs.GetString("GameMode"));
+            // Two Series wins at 100 coins each, through NEXT STAGE; the first-run wipe kept hero 0 and the consent.
+            Assert.Equal(200, PlayerPrefs.GetInt("Coins"));
+            Assert.Equal(1, PlayerPrefs.GetInt("UnlockedZorvan0"));
+            Assert.Equal(1, PlayerPrefs.GetInt("UserConsent"));
         }
         finally
         {

@@ -144,7 +144,8 @@ public sealed class MainMenuTests : IDisposable
         var flow = Open(MenuFlow.MainScreen);
         var walk = new (string action, string screen, string selected)[]
         {
-            ("Down", "Main", "STORY"), ("Down", "Main", "PRACTICE"), ("Up", "Main", "STORY"), ("Up", "Main", "PLAY"),
+            ("Down", "Main", "STORY"), ("Down", "Main", "HEROES"), ("Down", "Main", "PRACTICE"),
+            ("Up", "Main", "HEROES"), ("Up", "Main", "STORY"), ("Up", "Main", "PLAY"),
             ("Submit", "Modes", "Series"),
             ("Right", "Modes", "VsBoss"), ("Right", "Modes", "VsCrowd"), ("Left", "Modes", "VsBoss"), ("Left", "Modes", "Series"),
             ("Down", "Modes", "BACK"), ("Up", "Modes", "Series"),
@@ -268,6 +269,8 @@ public sealed class MainMenuTests : IDisposable
     [InlineData("Modes", "BACK", "Main")]
     [InlineData("Story", "Escape", "Main")]
     [InlineData("Story", "BACK", "Main")]
+    [InlineData("Heroes", "Escape", "Main")]
+    [InlineData("Heroes", "BACK", "Main")]
     [InlineData("Main", "Escape", "Title")]
     public void BACK_Escape_and_the_pads_east_button_go_up_one_level(string from, string how, string to)
     {
@@ -334,6 +337,65 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("STORY", Selected);
         Assert.True(player.isPlaying);
         Assert.DoesNotContain(host.Log, line => line.StartsWith("no sfx found", StringComparison.Ordinal));
+    }
+
+    private sealed class ShareRecorder : IShareSheet
+    {
+        public readonly List<(string file, string subject, string text, string url)> shared = new();
+
+        public void Share(string filePath, string subject, string text, string url, Action<ShareResult, string> onResult) =>
+            shared.Add((filePath, subject, text, url));
+    }
+
+    [Fact]
+    public void The_main_screen_shows_the_balance_and_HEROES_and_its_outside_buttons_share_the_menu_and_open_the_store_pages()
+    {
+        var opened = new List<string>();
+        Application.UrlLauncher = start => opened.Add(start.ArgumentList[0]);
+        var sheet = new ShareRecorder();
+        Sharing.sheet = sheet;
+        var oldCache = AppPaths.CacheDir;
+        AppPaths.CacheDir = AppProcess.TempDir();
+        try
+        {
+            // A third visit, so the promotion tiles are up.
+            host.Load("00_MainMenu");
+            PlayerPrefs.SetInt("TimeToShowPromotion", 2);
+            PlayerPrefs.SetInt("Coins", 1250);
+            var flow = Open(MenuFlow.MainScreen);
+            Assert.Equal("1,250 COINS", GameObject.Find("Balance")!.GetComponentInChildren<Text>()!.text);
+
+            Click("RATE");
+            Click("MORE GAMES");
+            Click("Promotion 1");
+            Click("Promotion 4");
+            var page = StoreLinks.AppPage;
+            Assert.Equal(new[]
+            {
+                page + StoreLinks.PackageName, StoreLinks.MoreGames, page + StoreLinks.Promotions[0].id, page + StoreLinks.Promotions[3].id,
+            }, opened);
+            Assert.StartsWith("https://", page);
+            Assert.EndsWith("/store/apps/details?id=", page);
+
+            Click("SHARE");
+            host.Host.Step(2);
+            var (file, subject, text, url) = Assert.Single(sheet.shared);
+            Assert.Equal(Path.Combine(AppPaths.CacheDir, "brawler.png"), file);
+            Assert.True(File.Exists(file));
+            Assert.Equal("brawler", subject);
+            Assert.Equal(StoreLinks.ShareText + "\n", text);
+            Assert.Equal(page + StoreLinks.PackageName, url);
+
+            Click("HEROES");
+            host.Host.RunFor(0.4f);
+            Assert.Equal(MenuFlow.HeroesScreen, flow.currentScreen);
+        }
+        finally
+        {
+            Application.UrlLauncher = null!;
+            Sharing.sheet = null!;
+            AppPaths.CacheDir = oldCache;
+        }
     }
 
     [Fact]

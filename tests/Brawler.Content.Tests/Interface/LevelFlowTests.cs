@@ -13,11 +13,15 @@ public sealed class LevelFlowTests : IDisposable
     public LevelFlowTests()
     {
         Input.scripted!.touchSupported = false;
+        // The flow's own screens and buttons: the adverts that open over the pause and the result screens (and
+        // take the keys while they are up) are tried in their own tests.
+        Ads.service = new NoAdsService();
         onLoaded = s => loaded.Add(s.name);
     }
 
     public void Dispose()
     {
+        Ads.service = null!;
         SceneManager.sceneLoaded -= onLoaded;
         Time.timeScale = 1f;
         level.Dispose();
