@@ -43,6 +43,9 @@ internal sealed class PhysicsWorld : IDisposable
         // Extra contact points between flat faces cost about a quarter of the step in a crowd of fighters
         // (capsules gain nothing from them); loose crates still settle and sleep without them.
         _world.EnableAuxiliaryContactPoints = false;
+        // The default solver takes contacts in the order they lie in its unmanaged memory, which differs from one
+        // process to the next: two runs of the same seed and input parted by a rounding in a crowd, then visibly.
+        _world.SolveMode = Jitter2.SolveMode.Deterministic;
         _rayPre = RayPre;
         _rayPost = RayPost;
     }
