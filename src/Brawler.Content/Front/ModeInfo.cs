@@ -2,7 +2,7 @@ using Brawler.Engine;
 
 namespace Brawler.Content;
 
-/// <summary>How the menus present each stage mode to the player: its name, what it is, its colour.</summary>
+/// <summary>How the menus and the level screens present each stage mode to the player: its name, what it is, its colour.</summary>
 internal static class ModeInfo
 {
     public static string Title(string mode) => mode switch
@@ -11,6 +11,8 @@ internal static class ModeInfo
         "VsBoss" => "BOSS FIGHTS",
         "VsCrowd" => "CROWD",
         "VsZorvan" => "RIVALS",
+        // The practice yard belongs to no mode.
+        "" => "PRACTICE",
         _ => mode.ToUpperInvariant(),
     };
 

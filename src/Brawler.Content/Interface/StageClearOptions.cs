@@ -37,7 +37,7 @@ public class StageClearOptions : Behaviour
             // The banner's line under the title says what was won: the stage, or after its last stage the whole mode.
             if (defaultLine is null) defaultLine = clearedLine!.text;
             var cleared = mode is not null && !hasNext;
-            clearedLine!.text = cleared ? ModeNames.Display(mode!.Name) + " CLEARED! EVERY STAGE WON" : defaultLine;
+            clearedLine!.text = cleared ? ModeInfo.Title(mode!.Name) + " CLEARED! EVERY STAGE WON" : defaultLine;
             clearedLine.color = cleared ? clearedColor : defaultColor ??= clearedLine.color;
         }
 

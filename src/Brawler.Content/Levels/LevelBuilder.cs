@@ -100,11 +100,11 @@ public static class LevelBuilder
         var step = story ? "CHAPTER " : "STAGE ";
         var number = data.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var banner = flow.GetComponentInChildren<RoundBanner>(true);
-        if (banner) banner!.roundText = data.Number > 0 ? step + number : ModeNames.Display(data.Mode);
+        if (banner) banner!.roundText = data.Number > 0 ? step + number : ModeInfo.Title(data.Mode);
         // A yard with nobody to fight shows the moves as they are pressed.
         if (data.Waves.Count == 0 && flow.transform.FindDeep(HudScreen.MoveStripName) is { } strip) strip.gameObject.SetActive(true);
         var card = flow.GetComponentInChildren<StageIntroCard>(true);
-        var mode = ModeNames.Display(data.Mode);
+        var mode = ModeInfo.Title(data.Mode);
         if (card) card!.Fill(data.Number > 0 ? mode + " \u00b7 " + step + number : mode, data.Title.Length > 0 ? data.Title : data.SceneName.ToUpperInvariant(), data.IntroLine);
     }
 

@@ -146,6 +146,26 @@ public sealed class RectTransform : Component
         _sizeDelta = Vector2.Zero;
     }
 
+    /// <summary>Anchors the element at one point of its parent (0..1 each way), with its pivot at <paramref name="pivot"/>, offset and sized.</summary>
+    public void Place(Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size)
+    {
+        _anchorMin = anchor;
+        _anchorMax = anchor;
+        _pivot = pivot;
+        _anchoredPosition = offset;
+        _sizeDelta = size;
+    }
+
+    /// <summary>Fills the parent but for an inset on every side.</summary>
+    public void Inset(float left, float bottom, float right, float top)
+    {
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        pivot = new Vector2(0.5f);
+        offsetMin = new Vector2(left, bottom);
+        offsetMax = new Vector2(-right, -top);
+    }
+
     /// <summary>The nearest RectTransform above this one, or null.</summary>
     public RectTransform? parentRect
     {

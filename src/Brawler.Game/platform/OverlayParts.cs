@@ -74,24 +74,10 @@ internal static class OverlayParts
     /// <summary>Anchors an element at one point of its parent (0..1 each way) with its pivot there too, then offsets it.</summary>
     public static void Place(RectTransform rt, Vector2 anchor, Vector2 offset, Vector2 size) => Place(rt, anchor, anchor, offset, size);
 
-    public static void Place(RectTransform rt, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size)
-    {
-        rt.anchorMin = anchor;
-        rt.anchorMax = anchor;
-        rt.pivot = pivot;
-        rt.anchoredPosition = offset;
-        rt.sizeDelta = size;
-    }
+    public static void Place(RectTransform rt, Vector2 anchor, Vector2 pivot, Vector2 offset, Vector2 size) => rt.Place(anchor, pivot, offset, size);
 
     /// <summary>Fills the parent but for an inset on every side.</summary>
-    public static void Inset(RectTransform rt, float left, float bottom, float right, float top)
-    {
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.One;
-        rt.pivot = new Vector2(0.5f);
-        rt.offsetMin = new Vector2(left, bottom);
-        rt.offsetMax = new Vector2(-right, -top);
-    }
+    public static void Inset(RectTransform rt, float left, float bottom, float right, float top) => rt.Inset(left, bottom, right, top);
 
     /// <summary>Hides a view at once and lets the engine destroy it at the end of the frame.</summary>
     public static void Remove(GameObject? view)

@@ -25,8 +25,5 @@ public class UILevelItem : UIButtonEvents
         OnSubmit(new BaseEventData(EventSystem.current));
     }
 
-    public override void OnSelect(BaseEventData eventData)
-    {
-        base.OnSelect(eventData);
-    }
+    // Selection sounds as every menu button does (silent in the first 0.1 s after the grid opens): the base's OnSelect.
 }
