@@ -15,6 +15,8 @@ public static class GameTestHost
         Resources.Clear();
         HealthSystem.ClearSubscribers();
         InputManager.ResetForTests();
+        InputBindings.ResetForTests();
+        GameOptions.ResetForTests();
         GlobalAudio.ResetForTests();
         EnemyRegistry.ResetForTests();
         EnemyActions.ResetForTests();

@@ -38,6 +38,7 @@ public sealed class WindowHost : IDisposable
         _open = true;
         ApplyFrameRate(Application.targetFrameRate);
         Application.TargetFrameRateChanged += ApplyFrameRate;
+        Screen.DisplayModeRequested += ApplyDisplayMode;
         EngineLoop.GraphicsAvailable = true;
         EngineLoop.RethrowExceptions = false;
         EngineLoop.RenderFrame = Render;
@@ -102,6 +103,37 @@ public sealed class WindowHost : IDisposable
             var monitor = Raylib.GetCurrentMonitor();
             Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
             Raylib.ToggleFullscreen();
+        }
+        Screen.ReportFullScreen(Raylib.IsWindowFullscreen());
+        UpdateView();
+    }
+
+    /// <summary>
+    /// The game asked for a display mode (its options): V-sync, full screen at the desktop's size, or a window of
+    /// the asked size (the desktop's when 0 by 0, never larger than the monitor), centred.
+    /// </summary>
+    private void ApplyDisplayMode()
+    {
+        if (Screen.vSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        int mw = Math.Max(320, Raylib.GetMonitorWidth(monitor)), mh = Math.Max(180, Raylib.GetMonitorHeight(monitor));
+        if (Screen.fullScreen)
+        {
+            if (!Raylib.IsWindowFullscreen())
+            {
+                Raylib.SetWindowSize(mw, mh);
+                Raylib.ToggleFullscreen();
+            }
+        }
+        else
+        {
+            if (Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
+            var w = Screen.windowWidth > 0 ? Math.Min(Screen.windowWidth, mw) : mw;
+            var h = Screen.windowHeight > 0 ? Math.Min(Screen.windowHeight, mh) : mh;
+            Raylib.SetWindowSize(w, h);
+            Raylib.SetWindowPosition(Math.Max(0, (mw - w) / 2), Math.Max(0, (mh - h) / 2));
         }
         UpdateView();
     }
@@ -199,6 +231,7 @@ public sealed class WindowHost : IDisposable
         if (!_open) return;
         _open = false;
         Application.TargetFrameRateChanged -= ApplyFrameRate;
+        Screen.DisplayModeRequested -= ApplyDisplayMode;
         EngineLoop.RenderFrame = null;
         EngineLoop.PresentFrame = null;
         EngineLoop.GraphicsAvailable = false;

@@ -11,6 +11,9 @@ public class AudioPlayer : Behaviour
     public float musicVolume = 1f;
     public float sfxVolume = 1f;
 
+    // The music this player started, with each entry's own volume, so a volume change reaches it while it plays.
+    [NoClone] private readonly List<(AudioSource source, float itemVolume)> musicPlaying = new();
+
     protected override void Awake()
     {
         GlobalAudio.instance = this;
@@ -18,7 +21,7 @@ public class AudioPlayer : Behaviour
         LoadVolumes();
     }
 
-    // Volumes are read once: the settings do not change while a scene runs.
+    // Volumes are read when the player is made; the options change them later through SetVolumes.
     private void LoadVolumes()
     {
         var settings = Resources.Load<GameSettings>("GameSettings");
@@ -102,6 +105,19 @@ public class AudioPlayer : Behaviour
             source.loop = true;
             source.volume = item.volume * musicVolume;
             source.Play();
+            musicPlaying.Add((source, item.volume));
         }
+    }
+
+    /// <summary>
+    /// New volume factors from the options, heard at once: the music playing now and the shared source take them;
+    /// positional sounds still sounding keep theirs (they last a moment).
+    /// </summary>
+    public void SetVolumes(float music, float sfx)
+    {
+        musicVolume = music;
+        sfxVolume = sfx;
+        musicPlaying.RemoveAll(static m => !m.source);
+        foreach (var (source, itemVolume) in musicPlaying) source.volume = itemVolume * musicVolume;
     }
 }

@@ -17,6 +17,9 @@ public class CamShake : Behaviour
 
     public void Shake(float intensity)
     {
+        // The player may turn shaking off: the camera then never leaves its rest.
+        var settings = Resources.Load<GameSettings>("GameSettings");
+        if (settings != null && !settings.screenShake) return;
         StartCoroutine(ShakeRoutine(intensity));
     }
 

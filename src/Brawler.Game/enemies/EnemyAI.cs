@@ -15,6 +15,7 @@ public class EnemyAI : EnemyActions
         ZSpread = EnemyRegistry.enemyList.Count - 1;
         Invoke("SetZSpread", 0.1f);
         if (randomizeValues) SetRandomValues();
+        DifficultyScale.ApplyTo(this, DifficultyScale.Current);
         OnStart();
     }
 

@@ -34,7 +34,7 @@ public static class EnemyRegistry
     public static int GetMaxAttackers()
     {
         var waves = EngineObject.FindObjectOfType<EnemyWaveSystem>();
-        return waves ? waves!.MaxAttackers : 3;
+        return DifficultyScale.Attackers(waves ? waves!.MaxAttackers : 3, DifficultyScale.Current);
     }
 
     /// <summary>The first enemies in start order engage, all others keep a medium distance.</summary>

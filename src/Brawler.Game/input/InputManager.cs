@@ -27,6 +27,9 @@ public class InputManager : Behaviour
 
     private bool stickWasPushed;
 
+    // The guard a toggle-guard player has switched on; game-wide like the flag it drives.
+    private static bool guardToggledOn;
+
     protected override void Awake()
     {
         // On the desktop the touch controls would leave the keyboard and the pad dead, so they are the
@@ -108,7 +111,7 @@ public class InputManager : Behaviour
                 else if (action == "Up") direction.Y = 1f;
                 else if (action == "Down") direction.Y = -1f;
             }
-            if (action == DefendAction) UpdateDefend(held, ref defendSeen);
+            if (action == DefendAction) UpdateDefend(GuardHeld(control.key, held), ref defendSeen);
         }
 
         // Sent every frame, (0, 0) included, and not normalised: a diagonal is (±1, ±1).
@@ -125,11 +128,30 @@ public class InputManager : Behaviour
             var control = joypadControls[i];
             if (control == null) continue;
             if (Input.GetKeyDown(control.key)) InputEvent(control.Action, InputPhase.PRESS);
-            if (control.Action == DefendAction) UpdateDefend(Input.GetKey(control.key), ref defendSeen);
+            if (control.Action == DefendAction) UpdateDefend(GuardHeld(control.key, Input.GetKey(control.key)), ref defendSeen);
         }
 
         var stick = new Vector2(Input.GetAxis(Input.JoypadLeftRight), Input.GetAxis(Input.JoypadUpDown));
         DirectionEvent(Normalized(stick), false);
+    }
+
+    /// <summary>
+    /// Whether a "Defend" control keeps the guard up: held, or, with the toggle-guard option, since the press that
+    /// switched it on until the next press.
+    /// </summary>
+    private static bool GuardHeld(KeyCode key, bool held)
+    {
+        if (!ToggleGuard()) return held;
+        if (Input.GetKeyDown(key)) guardToggledOn = !guardToggledOn;
+        return guardToggledOn;
+    }
+
+    private static bool ToggleGuard()
+    {
+        var settings = Resources.Load<GameSettings>("GameSettings");
+        if (settings != null && settings.toggleGuard) return true;
+        guardToggledOn = false;
+        return false;
     }
 
     // With more than one "Defend" binding the guard holds while any of them is held; letting the
@@ -144,10 +166,17 @@ public class InputManager : Behaviour
     private bool DetectDoubleTap(string action)
     {
         var now = Time.time;
-        var doubleTap = now - lastTapTime < doubleTapSpeed && string.Equals(action, lastTapAction, StringComparison.Ordinal);
+        var doubleTap = now - lastTapTime < doubleTapSpeed && string.Equals(action, lastTapAction, StringComparison.Ordinal) && DoubleTapRun();
         lastTapAction = action;
         lastTapTime = now;
         return doubleTap;
+    }
+
+    // The player may turn running by double tap off; every tap is then a single one.
+    private static bool DoubleTapRun()
+    {
+        var settings = Resources.Load<GameSettings>("GameSettings");
+        return settings == null || settings.doubleTapRun;
     }
 
     private static void InputEvent(string action, InputPhase type)
@@ -165,7 +194,9 @@ public class InputManager : Behaviour
     public void OnTouchScreenInputEvent(string action, InputPhase type)
     {
         InputEvent(action, type);
-        if (action == DefendAction) defendKeyDown = type == InputPhase.PRESS;
+        if (action != DefendAction) return;
+        if (!ToggleGuard()) defendKeyDown = type == InputPhase.PRESS;
+        else if (type == InputPhase.PRESS) defendKeyDown = guardToggledOn = !guardToggledOn;
     }
 
     /// <summary>The on-screen stick moved: its direction only, the touch path has no analogue strength or double tap.</summary>
@@ -186,5 +217,6 @@ public class InputManager : Behaviour
         onInputEvent = null;
         defendKeyDown = false;
         forceTouchScreen = false;
+        guardToggledOn = false;
     }
 }
