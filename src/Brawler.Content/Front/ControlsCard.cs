@@ -1,19 +1,23 @@
 using System.Numerics;
 using Brawler.Engine;
+using Brawler.Game;
 
 namespace Brawler.Content;
 
-/// <summary>The menu's reminder of the controls: one row per action with its icon, its keys and its pad button.</summary>
+/// <summary>
+/// The menu's reminder of the controls: one row per action with its icon, its keys and its pad button, as bound
+/// now (the options can change them).
+/// </summary>
 internal static class ControlsCard
 {
-    private static readonly (string action, string icon, string keys, string pad, Color tint)[] Rows =
+    private static readonly (string action, string icon, string bound, Color tint)[] Rows =
     {
-        ("MOVE", "", "ARROWS / W A S D", "STICK / D-PAD", new Color(0.9f, 0.9f, 1f, 1f)),
-        ("PUNCH", "Punch", "J / Z", "X", new Color(0.95f, 0.38f, 0.32f, 1f)),
-        ("KICK", "Kick", "K / X", "Y", new Color(1f, 0.64f, 0.22f, 1f)),
-        ("GUARD", "Defend", "L / C (HOLD)", "B (HOLD)", new Color(0.4f, 0.68f, 1f, 1f)),
-        ("JUMP", "Jump", "SPACE", "A", new Color(0.42f, 0.86f, 0.46f, 1f)),
-        ("RUN", "Run", "LEFT SHIFT", "RB", new Color(0.8f, 0.52f, 1f, 1f)),
+        ("MOVE", "", BoundKeysLabel.Move, new Color(0.9f, 0.9f, 1f, 1f)),
+        ("PUNCH", "Punch", "Punch", new Color(0.95f, 0.38f, 0.32f, 1f)),
+        ("KICK", "Kick", "Kick", new Color(1f, 0.64f, 0.22f, 1f)),
+        ("GUARD", "Defend", "Defend", new Color(0.4f, 0.68f, 1f, 1f)),
+        ("JUMP", "Jump", "Jump", new Color(0.42f, 0.86f, 0.46f, 1f)),
+        ("RUN", "Run", "Run", new Color(0.8f, 0.52f, 1f, 1f)),
     };
 
     private static readonly Color Muted = new(0.66f, 0.7f, 0.86f, 1f);
@@ -31,23 +35,32 @@ internal static class ControlsCard
         Cell(card.transform, "PadHeading", "GAMEPAD", 18, Muted, padX, top);
         for (var i = 0; i < Rows.Length; i++)
         {
-            var (action, icon, keys, pad, tint) = Rows[i];
+            var (action, icon, bound, tint) = Rows[i];
             var y = top - 38f - i * rowH;
             var sprite = icon.Length > 0 ? SpriteFactory.Icon(icon) : SpriteFactory.Arrow(MoveDirection.Right, 48);
             var mark = UIParts.Picture(action + "Icon", card.transform, sprite, tint);
             UIParts.Place(mark.rectTransform, new Vector2(0f, 1f), new Vector2(0.5f), new Vector2(52f, y), new Vector2(34f, 34f));
             Cell(card.transform, action, action, 22, tint, actionX, y);
-            Cell(card.transform, action + "Keys", keys, 22, Color.white, keysX, y);
-            Cell(card.transform, action + "Pad", pad, 22, Color.white, padX, y);
+            Bound(Cell(card.transform, action + "Keys", BoundKeysLabel.Text(bound, InputSourceType.KEYBOARD, false), 22, Color.white, keysX, y), bound, InputSourceType.KEYBOARD);
+            Bound(Cell(card.transform, action + "Pad", BoundKeysLabel.Text(bound, InputSourceType.JOYPAD, false), 22, Color.white, padX, y), bound, InputSourceType.JOYPAD);
         }
 
         var note = UIParts.Label("Note", card.transform, "DOUBLE-TAP A DIRECTION TO RUN  \u00b7  PUNCH PICKS UP ITEMS", 16, Muted, TextAnchor.MiddleCenter, 1f);
         UIParts.Place(note.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(560f, 28f));
     }
 
-    private static void Cell(Transform parent, string name, string text, int size, Color color, float x, float y)
+    private static Text Cell(Transform parent, string name, string text, int size, Color color, float x, float y)
     {
         var label = UIParts.Label(name, parent, text, size, color, TextAnchor.MiddleLeft, 1.5f);
         UIParts.Place(label.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(x, y), new Vector2(220f, 34f));
+        return label;
+    }
+
+    private static void Bound(Text label, string action, InputSourceType device)
+    {
+        var bound = label.gameObject.AddComponent<BoundKeysLabel>();
+        bound.label = label;
+        bound.action = action;
+        bound.device = device;
     }
 }

@@ -25,6 +25,7 @@ public static class MainMenuScene
             foreach (var mode in StageCatalog.Modes) names.Add(MenuFlow.StagesPrefix + mode);
             names.Add(MenuFlow.StoryScreen);
             names.Add(MenuFlow.HeroesScreen);
+            names.AddRange(OptionsMenu.ScreenNames);
             return names;
         }
     }
@@ -54,6 +55,9 @@ public static class MainMenuScene
         var flow = flowObject.AddComponent<MenuFlow>();
         var gameUiObject = Inactive("GameUiManager");
         var gameUi = gameUiObject.AddComponent<GameUiManager>();
+        var optionsObject = Inactive("OptionsMenu");
+        var options = optionsObject.AddComponent<OptionsMenu>();
+        options.flow = flow;
         var levelsObject = Inactive("LevelSelection");
         var levels = levelsObject.AddComponent<LevelSelection>();
         var shopObject = Inactive("Shop");
@@ -71,7 +75,7 @@ public static class MainMenuScene
         var screens = new List<UI_Screen>
         {
             Screen(MenuFlow.TitleScreen, TitleScreen.Build(screensRoot.transform)),
-            Screen(MenuFlow.MainScreen, MainScreen.Build(screensRoot.transform, flow)),
+            Screen(MenuFlow.MainScreen, MainScreen.Build(screensRoot.transform, flow, options)),
             Screen(MenuFlow.ModesScreen, ModesScreen.Build(screensRoot.transform, flow)),
         };
 
@@ -87,6 +91,9 @@ public static class MainMenuScene
         var story = StoryScreen.Build(screensRoot.transform, flow, out var storyGrid);
         screens.Add(Screen(MenuFlow.StoryScreen, story));
         screens.Add(Screen(MenuFlow.HeroesScreen, HeroesScreen.Build(screensRoot.transform, flow, shop, out var heroSelection)));
+        var optionScreens = OptionsScreens.Build(screensRoot.transform, options, 0.55f);
+        for (var i = 0; i < optionScreens.Length; i++) screens.Add(Screen(OptionsMenu.ScreenNames[i], optionScreens[i]));
+        FpsCounterSwitch.Build(root);
         // The loading cards lie over every screen.
         foreach (var card in cards) card!.transform.SetAsLastSibling();
 
@@ -118,6 +125,7 @@ public static class MainMenuScene
         adsObject.SetActive(true);
         uiObject.SetActive(true);
         flowObject.SetActive(true);
+        optionsObject.SetActive(true);
         return flow;
     }
 

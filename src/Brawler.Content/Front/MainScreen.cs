@@ -5,7 +5,7 @@ using Brawler.Game;
 namespace Brawler.Content;
 
 /// <summary>
-/// The screen "Main": the game's name, a column of big buttons (PLAY, STORY, HEROES, PRACTICE, QUIT) with the
+/// The screen "Main": the game's name, a column of big buttons (PLAY, STORY, HEROES, OPTIONS, PRACTICE, QUIT) with the
 /// controls card beside it, the coin balance at the top right, SHARE, RATE and MORE GAMES as small round
 /// buttons at the top left, and down the right edge the studio's other games (shown from the third visit on).
 /// The column is laid out from its list.
@@ -19,14 +19,16 @@ internal static class MainScreen
     public const string MoreGamesName = "MORE GAMES";
     public const string PromotionPrefix = "Promotion ";
 
-    private const float ButtonHeight = 64f;
-    private const float ButtonGap = 12f;
-    private const float Top = -170f;
+    public const string OptionsName = "OPTIONS";
+
+    private const float ButtonHeight = 58f;
+    private const float ButtonGap = 10f;
+    private const float Top = -158f;
 
     /// <summary>How far the column and the card move right while the promotion strip is hidden, to stay centred.</summary>
     private const float PromotionShift = 94f;
 
-    public static GameObject Build(Transform parent, MenuFlow flow)
+    public static GameObject Build(Transform parent, MenuFlow flow, OptionsMenu options)
     {
         var root = MenuScreen.Root(parent, MenuFlow.MainScreen, 0.45f);
         MenuScreen.Logo(root.transform, 104, -20f);
@@ -38,6 +40,7 @@ internal static class MainScreen
             ("PLAY", SpriteFactory.Icon("Run")),
             ("STORY", MenuArt.Book()),
             (HeroesName, MenuArt.Fighter()),
+            (OptionsName, OptionsArt.Pad()),
             ("PRACTICE", SpriteFactory.Icon("Punch")),
             ("QUIT", SpriteFactory.Chevron(MoveDirection.Left, 48)),
         };
@@ -56,10 +59,11 @@ internal static class MainScreen
         play.onClick.AddPersistentListener(flow, nameof(MenuFlow.Show), MenuFlow.ModesScreen);
         ((Button)buttons[1]).onClick.AddPersistentListener(flow, nameof(MenuFlow.Show), MenuFlow.StoryScreen);
         ((Button)buttons[2]).onClick.AddPersistentListener(flow, nameof(MenuFlow.Show), MenuFlow.HeroesScreen);
-        var practice = (Button)buttons[3];
+        ((Button)buttons[3]).onClick.AddPersistentListener(options, nameof(OptionsMenu.Open), OptionsMenu.Hub);
+        var practice = (Button)buttons[4];
         practice.onClick.AddPersistentListener(practice.GetComponent<UIButtonEvents>()!, nameof(UISceneLoader.LoadScene), PracticeScene);
         practice.onClick.AddPersistentListener(flow, nameof(MenuFlow.Leave));
-        ((Button)buttons[4]).onClick.AddPersistentListener(flow, nameof(MenuFlow.Quit));
+        ((Button)buttons[5]).onClick.AddPersistentListener(flow, nameof(MenuFlow.Quit));
 
         var back = MenuButtons.BackButton(root.transform);
         back.onClick.AddPersistentListener(flow, nameof(MenuFlow.Back));
@@ -77,7 +81,7 @@ internal static class MainScreen
         var playNav = play.navigation;
         playNav.selectOnUp = social[0];
         play.navigation = playNav;
-        var rightOf = new[] { 0, 0, 1, 2, 3 };
+        var rightOf = new[] { 0, 0, 1, 2, 3, 3 };
         for (var i = 0; i < buttons.Count; i++)
         {
             var nav = buttons[i].navigation;
@@ -162,7 +166,7 @@ internal static class MainScreen
         promotion.promotionLink3 = StoreLinks.AppPage + games[2].id;
         promotion.promotionLink4 = StoreLinks.AppPage + games[3].id;
         promotion.promotionButtons = Array.ConvertAll(tiles, t => (GameObject?)t.gameObject);
-        var leftOf = new[] { 0, 2, 3, 4 };
+        var leftOf = new[] { 0, 2, 3, 5 };
         for (var i = 0; i < tiles.Length; i++)
             tiles[i].navigation = new Navigation
             {

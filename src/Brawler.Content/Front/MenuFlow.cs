@@ -22,6 +22,7 @@ public class MenuFlow : Behaviour
     public const string StoryScreen = "Story";
     public const string HeroesScreen = "Heroes";
     public const string StagesPrefix = "Stages ";
+    public const string OptionsScreen = OptionsMenu.Hub;
 
     /// <summary>
     /// The screen the next main menu opens on: the title when the game starts, the main screen on every
@@ -82,7 +83,8 @@ public class MenuFlow : Behaviour
     public static string? ParentOf(string screen)
     {
         if (screen == MainScreen) return TitleScreen;
-        if (screen == ModesScreen || screen == StoryScreen || screen == HeroesScreen) return MainScreen;
+        if (screen == ModesScreen || screen == StoryScreen || screen == HeroesScreen || screen == OptionsMenu.Hub) return MainScreen;
+        if (OptionsMenu.ParentOf(screen) is { } options) return options;
         if (screen.StartsWith(StagesPrefix, StringComparison.Ordinal)) return ModesScreen;
         return null;
     }
@@ -191,6 +193,8 @@ public class MenuFlow : Behaviour
             return;
         }
 
+        // A binding waiting for its new key takes every key, Enter and Escape too.
+        if (OptionsMenu.holdsKeys) return;
         if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter) || Input.GetKeyDown(KeyCode.Space) ||
             Input.GetKeyDown(KeyCode.JoystickButton0))
         {
@@ -241,6 +245,9 @@ public class MenuFlow : Behaviour
         var selected = events ? events!.currentSelectedGameObject : null;
         var buttonEvents = selected is not null ? selected.GetComponent<UIButtonEvents>() : null;
         if (buttonEvents) buttonEvents!.OnInputEvent(pushed.ToString(), InputPhase.PRESS);
+        // An options row steps its value with the stick's left and right, as with the d-pad's.
+        var row = selected is not null ? selected.GetComponent<OptionRow>() : null;
+        if (row) row!.OnInputEvent(pushed.ToString(), InputPhase.PRESS);
         if ((pushed is MoveDirection.Left or MoveDirection.Right) && heroSelection && heroSelection!.gameObject.activeInHierarchy)
             heroSelection.OnInputEvent(pushed.ToString(), InputPhase.PRESS);
     }

@@ -44,6 +44,11 @@ public static class HudScreen
         var keys = UIParts.Label("Keys", panel.transform, "J PUNCH   K KICK   L GUARD   SPACE JUMP   SHIFT RUN   ESC PAUSE", 22,
             new Color(0.92f, 0.93f, 1f, 1f), TextAnchor.MiddleCenter, 1.5f);
         keys.rectTransform.Stretch();
+        // The player's own keys, as bound in the options.
+        var prompt = keys.gameObject.AddComponent<DevicePrompt>();
+        prompt.label = keys;
+        prompt.keyboardText = "{Punch} PUNCH   {Kick} KICK   {Defend} GUARD   {Jump} JUMP   {Run} RUN   ESC PAUSE";
+        prompt.padText = prompt.keyboardText;
         var help = panel.gameObject.AddComponent<UIHelpText>();
         help.MenuDisplayTime = 7f;
         help.LerpTime = 1.2f;
@@ -120,6 +125,8 @@ public static class HudScreen
         UIParts.Place(label.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(180f, 28f));
         var counter = label.gameObject.AddComponent<FPSCounter>();
         counter.label = label;
+        // The options may switch the counter on or off in the middle of a stage.
+        FpsCounterSwitch.Attach(label.gameObject);
     }
 
     private static void BuildRoundBanner(Transform parent)

@@ -38,7 +38,8 @@ public static class LevelScreens
         LevelButton.Build(panel.transform, "START", "Punch", new Vector2(0.5f, 0f), new Vector2(0f, 62f), new Vector2(340f, 84f),
             manager, nameof(GameUiManager.StartGame), selectOnStart: true);
 
-        Hint(root.transform, "ENTER / SPACE / A: START        ESC / START: PAUSE");
+        DeviceHint(root.transform, "ENTER / SPACE: START        ESC: PAUSE", "A: START        START: PAUSE");
+        DifficultyBadge.Build(panel.transform);
         card = root.AddComponent<StageIntroCard>();
         card.modeLabel = mode;
         card.title = title;
@@ -48,10 +49,10 @@ public static class LevelScreens
         return root;
     }
 
-    public static GameObject BuildPause(Transform parent, GameUiManager manager)
+    public static GameObject BuildPause(Transform parent, GameUiManager manager, OptionsMenu options)
     {
         var root = Screen(parent, Pause, 0.6f, out var group);
-        var panel = Panel(root.transform, new Vector2(0f, 10f), new Vector2(540f, 470f));
+        var panel = Panel(root.transform, new Vector2(0f, 10f), new Vector2(540f, 566f));
         var title = UIParts.Label("Title", panel.transform, "PAUSED", 78, Gold, TextAnchor.MiddleCenter, 4f);
         title.outlineColor = new Color(0.3f, 0.1f, 0.02f, 1f);
         title.shadowOffset = new Vector2(4f, -6f);
@@ -62,10 +63,12 @@ public static class LevelScreens
             manager, nameof(GameUiManager.ResumeGame), selectOnStart: true);
         var restart = LevelButton.Build(panel.transform, "RESTART", "Jump", new Vector2(0.5f, 1f), new Vector2(0f, -276f), size,
             manager, nameof(GameUiManager.Restart));
-        var menu = LevelButton.Build(panel.transform, "MAIN MENU", null, new Vector2(0.5f, 1f), new Vector2(0f, -374f), size,
+        var settings = LevelButton.Build(panel.transform, "OPTIONS", null, new Vector2(0.5f, 1f), new Vector2(0f, -374f), size,
+            options, nameof(OptionsMenu.OpenHub));
+        var menu = LevelButton.Build(panel.transform, "MAIN MENU", null, new Vector2(0.5f, 1f), new Vector2(0f, -472f), size,
             manager, nameof(GameUiManager.BackToMenu));
-        LevelButton.Chain(false, resume, restart, menu);
-        Hint(root.transform, "ESC / START: RESUME");
+        LevelButton.Chain(false, resume, restart, settings, menu);
+        DeviceHint(root.transform, "ESC: RESUME", "START: RESUME");
         Guard(root, group, 0.15f);
         root.SetActive(false);
         return root;
@@ -162,10 +165,15 @@ public static class LevelScreens
         return panel;
     }
 
-    private static void Hint(Transform parent, string text)
+    /// <summary>The line of keys along the bottom, in the words of the device in use (none on a touch screen).</summary>
+    private static void DeviceHint(Transform parent, string keyboard, string pad)
     {
-        var hint = UIParts.Label("Hint", parent, text, 22, new Color(0.86f, 0.86f, 0.95f, 1f), TextAnchor.MiddleCenter, 1.5f);
+        var hint = UIParts.Label("Hint", parent, keyboard, 22, new Color(0.86f, 0.86f, 0.95f, 1f), TextAnchor.MiddleCenter, 1.5f);
         UIParts.Place(hint.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f), new Vector2(0f, 56f), new Vector2(1200f, 36f));
+        var prompt = hint.gameObject.AddComponent<DevicePrompt>();
+        prompt.label = hint;
+        prompt.keyboardText = keyboard;
+        prompt.padText = pad;
     }
 
     private static void Guard(GameObject screen, CanvasGroup group, float delay = 0.6f)

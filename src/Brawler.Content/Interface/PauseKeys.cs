@@ -13,11 +13,14 @@ public class PauseKeys : Behaviour
 
     public GameUiManager? manager;
     public UIManager? screens;
+    public OptionsMenu? options;
 
     protected override void Update()
     {
         if (!Input.GetKeyDown(KeyCode.Escape) && !Input.GetKeyDown(PadStart)) return;
         if (!manager) return;
+        // The options over the pause screen take Escape themselves (one level up), and a key being bound is no pause.
+        if (OptionsMenu.holdsKeys || (options && options!.current is not null)) return;
         if (manager!.PauseScreen && manager.PauseScreen!.activeSelf)
         {
             manager.ResumeGame();

@@ -47,7 +47,11 @@ public static class UITemplate
         var controls = touch.transform.Find(TouchControlsScreen.ControlsName)!.gameObject;
         LevelScreens.AddTouchPauseButton(controls.transform, flow);
         var intro = LevelScreens.BuildIntro(root.transform, flow, out _);
-        var pause = LevelScreens.BuildPause(root.transform, flow);
+        // The options open over the pause screen and lead back to it.
+        var options = root.AddComponent<OptionsMenu>();
+        options.game = flow;
+        var pause = LevelScreens.BuildPause(root.transform, flow, options);
+        var optionScreens = OptionsScreens.Build(root.transform, options, 0.82f);
         if (story)
         {
             StoryEnd(complete, EndScreen.ClearColor);
@@ -66,6 +70,7 @@ public static class UITemplate
         root.AddComponent<IntroPause>();
         var keys = root.AddComponent<PauseKeys>();
         keys.manager = flow;
+        keys.options = options;
 
         var faderImage = UIParts.Add<Image>("Fader", root.transform);
         faderImage.rectTransform.Stretch();
@@ -90,6 +95,10 @@ public static class UITemplate
             new UI_Screen { UI_Name = LevelScreens.Intro, UI_Gameobject = intro, showTouchControls = false },
             new UI_Screen { UI_Name = LevelScreens.Pause, UI_Gameobject = pause, showTouchControls = false },
         };
+        var screens = new List<UI_Screen>(manager.UIMenus);
+        for (var i = 0; i < optionScreens.Length; i++)
+            screens.Add(new UI_Screen { UI_Name = OptionsMenu.ScreenNames[i], UI_Gameobject = optionScreens[i], showTouchControls = false });
+        manager.UIMenus = screens.ToArray();
         keys.screens = manager;
         return root;
     }
