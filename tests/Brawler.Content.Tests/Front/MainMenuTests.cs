@@ -144,8 +144,8 @@ public sealed class MainMenuTests : IDisposable
         var flow = Open(MenuFlow.MainScreen);
         var walk = new (string action, string screen, string selected)[]
         {
-            ("Down", "Main", "STORY"), ("Down", "Main", "HEROES"), ("Down", "Main", "PRACTICE"),
-            ("Up", "Main", "HEROES"), ("Up", "Main", "STORY"), ("Up", "Main", "PLAY"),
+            ("Down", "Main", "STORY"), ("Down", "Main", "HEROES"), ("Down", "Main", "OPTIONS"), ("Down", "Main", "PRACTICE"),
+            ("Up", "Main", "OPTIONS"), ("Up", "Main", "HEROES"), ("Up", "Main", "STORY"), ("Up", "Main", "PLAY"),
             ("Submit", "Modes", "Series"),
             ("Right", "Modes", "VsBoss"), ("Right", "Modes", "VsCrowd"), ("Left", "Modes", "VsBoss"), ("Left", "Modes", "Series"),
             ("Down", "Modes", "BACK"), ("Up", "Modes", "Series"),

@@ -104,6 +104,8 @@ public sealed class LevelFlowTests : IDisposable
         Tap(KeyCode.DownArrow);
         Assert.Equal("RESTART", Selected);
         Tap(KeyCode.DownArrow);
+        Assert.Equal("OPTIONS", Selected);
+        Tap(KeyCode.DownArrow);
         Assert.Equal("MAIN MENU", Selected);
         Tap(KeyCode.Return);
         level.Host.Step(2);

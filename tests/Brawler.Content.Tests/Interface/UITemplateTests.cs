@@ -5,7 +5,11 @@ namespace Brawler.Content.Tests.Interface;
 
 public class UITemplateTests
 {
-    private static readonly string[] ScreenNames = { "HUD", "TouchScreenControls", "LevelComplete", "GameOver", "Intro", "Pause" };
+    private static readonly string[] ScreenNames =
+    {
+        "HUD", "TouchScreenControls", "LevelComplete", "GameOver", "Intro", "Pause",
+        "Options", "Options Sound", "Options Display", "Options Game", "Options Accessibility", "Options Controls",
+    };
 
     [Fact]
     public void Every_screen_is_listed_with_its_own_object_and_starts_hidden_under_an_opaque_fader()
