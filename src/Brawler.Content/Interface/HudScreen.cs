@@ -126,7 +126,7 @@ public static class HudScreen
         var counter = label.gameObject.AddComponent<FPSCounter>();
         counter.label = label;
         // The options may switch the counter on or off in the middle of a stage.
-        FpsCounterSwitch.Attach(label.gameObject);
+        FpsCounterSwitch.Attach(label);
     }
 
     private static void BuildRoundBanner(Transform parent)

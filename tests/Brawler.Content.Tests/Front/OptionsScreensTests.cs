@@ -172,4 +172,22 @@ public sealed class OptionsScreensTests : IDisposable
         var badge = GameUiManager.instance!.IntroScreen!.GetComponentInChildren<DifficultyBadge>()!;
         Assert.Equal("EASY", badge.label!.text);
     }
+
+    [Fact]
+    public void A_punch_key_stored_by_an_earlier_run_punches_in_a_stage_and_the_old_one_does_not()
+    {
+        PlayerPrefs.SetString(OptionKeys.KeyboardPrefix + "Punch", "P Z");
+        host.Load("Practice", keepIntro: false);
+        host.Host.RunFor(2.5f);
+        var hero = GameObject.FindWithTag("Player")!.GetComponent<UnitState>()!;
+        Assert.Equal(UnitStateId.IDLE, hero.currentState);
+
+        Input.scripted!.Tap(KeyCode.J);
+        host.Host.Step(3);
+        Assert.NotEqual(UnitStateId.PUNCH, hero.currentState);
+
+        Input.scripted!.Tap(KeyCode.P);
+        host.Host.Step(3);
+        Assert.Equal(UnitStateId.PUNCH, hero.currentState);
+    }
 }
