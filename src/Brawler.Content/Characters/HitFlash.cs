@@ -57,6 +57,8 @@ public sealed class HitFlash : Behaviour
     private void Apply(float strength)
     {
         _lit = strength > 0f;
+        // The reduced-flashes option keeps a faint glow, so the hit still shows on the body.
+        if (_lit && GameOptions.Settings is { reducedFlashes: true }) strength *= 0.3f;
         var c = _lit ? flashColor * strength : Color.black;
         foreach (var body in _bodies)
         {

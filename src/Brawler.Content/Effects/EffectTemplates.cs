@@ -38,6 +38,8 @@ public static class EffectTemplates
     private static GameObject BuildHitEffect()
     {
         var root = GameObject.CreateTemplate(HitEffect);
+        // Dimmed with the reduced-flashes option.
+        root.AddComponent<FlashDimmer>();
         // Sparks: short bright streaks flung out in every direction.
         var sparks = root.AddComponent<ParticleSystem>();
         Burst(sparks, 18, 24, seed: 101);

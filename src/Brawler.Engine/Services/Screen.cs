@@ -41,6 +41,14 @@ public static class Screen
         if (changed) DisplayModeRequested?.Invoke();
     }
 
+    /// <summary>Raised when the player switched full screen through the host (F11), so the game can keep the choice.</summary>
+    public static event Action? FullScreenSwitched;
+
     /// <summary>Called by the host when the player switched full screen themselves (F11).</summary>
-    public static void ReportFullScreen(bool full) => fullScreen = full;
+    public static void ReportFullScreen(bool full)
+    {
+        if (full == fullScreen) return;
+        fullScreen = full;
+        FullScreenSwitched?.Invoke();
+    }
 }

@@ -25,6 +25,9 @@ public static class GameOptions
     // A broken key is told about once a run, not at every scene start.
     private static readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
+    // F11 switches full screen in the host itself; the choice is kept like the option's.
+    static GameOptions() => Screen.FullScreenSwitched += () => SetFullScreen(Screen.fullScreen);
+
     /// <summary>The settings record, or null when the game has none.</summary>
     public static GameSettings? Settings => Resources.Load<GameSettings>(SettingsName);
 

@@ -146,6 +146,18 @@ public sealed class GameOptionsTests : IDisposable
     }
 
     [Fact]
+    public void Full_screen_switched_by_the_host_is_kept_as_the_option()
+    {
+        Screen.SetDisplayMode(false, 1280, 720, true);
+        GameOptions.LoadStored(settings);
+        Screen.ReportFullScreen(true);
+        Assert.True(settings.fullScreen);
+        Assert.Equal(1, PlayerPrefs.GetInt(OptionKeys.FullScreen));
+        Screen.ReportFullScreen(false);
+        Assert.Equal(0, PlayerPrefs.GetInt(OptionKeys.FullScreen));
+    }
+
+    [Fact]
     public void Level_start_up_lays_the_stored_options_over_the_record()
     {
         PlayerPrefs.SetInt(OptionKeys.MusicVolume, 15);
@@ -179,5 +191,19 @@ public sealed class GameOptionsTests : IDisposable
         GameOptions.SetScreenShake(true);
         shake.Shake(1f);
         Assert.NotEqual(Vector3.Zero, shake.transform.localPosition);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0.35f)]
+    public void Reduced_flashes_dim_an_effects_sparks_and_leave_them_alone_otherwise(bool reduced, float left)
+    {
+        GameOptions.SetReducedFlashes(reduced);
+        var template = GameObject.CreateTemplate("Sparks");
+        template.AddComponent<FlashDimmer>();
+        template.AddComponent<ParticleSystem>().startColor = new Color(1f, 0.8f, 0.6f, 1f);
+        var effect = EngineObject.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        var c = effect.GetComponent<ParticleSystem>()!.startColor;
+        Assert.Equal(new Color(left, 0.8f * left, 0.6f * left, left), c);
     }
 }
