@@ -38,15 +38,26 @@ public class HintBar : Behaviour
     }
 
     /// <summary>The hint strip of a screen; <paramref name="back"/> false leaves out the way back (the title has none).</summary>
-    public static HintBar Build(Transform parent, bool back, string[] arrows)
+    public static HintBar Build(Transform parent, bool back, string[] arrows) => Build(parent, back, arrows, "CHOOSE");
+
+    /// <summary>
+    /// The hint strip of a screen of values (the options): up and down move, left and right change, Enter does
+    /// <paramref name="choose"/>.
+    /// </summary>
+    public static HintBar BuildForValues(Transform parent, string choose) => Build(parent, true, Vertical, choose, true);
+
+    public static HintBar Build(Transform parent, bool back, string[] arrows, string choose, bool change = false)
     {
         var go = UIParts.Element("Hints", parent);
         UIParts.Place(go.GetComponent<RectTransform>()!, new Vector2(0.5f, 0f), new Vector2(0f, MenuButtons.BannerClearance + 38f), new Vector2(760f, 40f));
         var bar = go.AddComponent<HintBar>();
+        var moves = change
+            ? new[] { (arrows, "MOVE"), (Horizontal, "CHANGE") }
+            : new[] { (arrows, "MOVE") };
         bar.keyboardHints = Row(go.transform, "Keyboard", back,
-            (arrows, "MOVE"), (new[] { "ENTER" }, "CHOOSE"), (new[] { "ESC" }, "BACK"));
+            [.. moves, (new[] { "ENTER" }, choose), (new[] { "ESC" }, "BACK")]);
         bar.padHints = Row(go.transform, "Pad", back,
-            (arrows, "MOVE"), (new[] { "A" }, "CHOOSE"), (new[] { "B" }, "BACK"));
+            [.. moves, (new[] { "A" }, choose), (new[] { "B" }, "BACK")]);
         bar.padHints.SetActive(false);
         return bar;
     }

@@ -90,7 +90,7 @@ internal static class OptionsScreens
             row.note = note;
         }
         MenuButtons.MarkFirst((Button)buttons[0]);
-        Finish(root, menu, buttons, HintBar.AllWays);
+        Finish(root, menu, buttons, null);
         return root;
     }
 
@@ -219,7 +219,7 @@ internal static class OptionsScreens
         resetButton.navigation = new Navigation { mode = NavigationMode.Explicit, selectOnUp = grid[rows - 1, 1], selectOnDown = back, selectOnLeft = back };
         back.navigation = new Navigation { mode = NavigationMode.Explicit, selectOnUp = resetButton, selectOnDown = grid[0, 0], selectOnRight = resetButton };
         MenuButtons.MarkFirst(grid[0, 0]);
-        HintBar.Build(root.transform, true, HintBar.AllWays);
+        HintBar.Build(root.transform, true, HintBar.AllWays, "CHANGE KEY");
         return root;
     }
 
@@ -258,13 +258,15 @@ internal static class OptionsScreens
     }
 
     /// <summary>BACK at the bottom left (one level up), the column's neighbours, the hint strip.</summary>
-    private static void Finish(GameObject root, OptionsMenu menu, List<Selectable> column, string[] arrows)
+    private static void Finish(GameObject root, OptionsMenu menu, List<Selectable> column, string[]? arrows)
     {
         var back = MenuButtons.BackButton(root.transform);
         back.onClick.AddPersistentListener(menu, nameof(OptionsMenu.Back));
         column.Add(back);
         MenuButtons.Column(column);
-        HintBar.Build(root.transform, true, arrows);
+        // Screens of values say that left and right change them.
+        if (arrows is null) HintBar.BuildForValues(root.transform, "NEXT");
+        else HintBar.Build(root.transform, true, arrows);
     }
 
     private static string ActionName(string action) => action == "Defend" ? "GUARD" : action.ToUpperInvariant();
