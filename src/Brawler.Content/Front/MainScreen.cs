@@ -40,7 +40,7 @@ internal static class MainScreen
             ("PLAY", SpriteFactory.Icon("Run")),
             ("STORY", MenuArt.Book()),
             (HeroesName, MenuArt.Fighter()),
-            (OptionsName, OptionsArt.Pad()),
+            (OptionsName, MenuArt.Pad()),
             ("PRACTICE", SpriteFactory.Icon("Punch")),
             ("QUIT", SpriteFactory.Chevron(MoveDirection.Left, 48)),
         };

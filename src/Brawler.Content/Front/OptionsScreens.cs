@@ -51,11 +51,11 @@ internal static class OptionsScreens
         MenuScreen.Heading(root.transform, "OPTIONS", "SET THE GAME UP YOUR WAY", Title);
         var items = new (string text, Sprite? icon, string screen)[]
         {
-            ("SOUND", OptionsArt.Speaker(), OptionsMenu.Sound),
-            ("DISPLAY", OptionsArt.Monitor(), OptionsMenu.Display),
+            ("SOUND", MenuArt.Speaker(), OptionsMenu.Sound),
+            ("DISPLAY", MenuArt.Monitor(), OptionsMenu.Display),
             ("GAME", SpriteFactory.Icon("Punch"), OptionsMenu.Game),
-            ("ACCESSIBILITY", OptionsArt.Eye(), OptionsMenu.Accessibility),
-            ("CONTROLS", OptionsArt.Pad(), OptionsMenu.Controls),
+            ("ACCESSIBILITY", MenuArt.Eye(), OptionsMenu.Accessibility),
+            ("CONTROLS", MenuArt.Pad(), OptionsMenu.Controls),
         };
         var panel = Panel(root.transform, 480f, items.Length);
         var buttons = new List<Selectable>();
