@@ -177,4 +177,44 @@ public sealed class InputBindingsTests : IDisposable
         Assert.DoesNotContain(true, taps);
         Assert.Equal(0.3f, manager.doubleTapSpeed);
     }
+
+    [Theory]
+    [InlineData("Punch", InputSourceType.KEYBOARD, "J / Z")]
+    [InlineData("Run", InputSourceType.KEYBOARD, "LEFT SHIFT")]
+    [InlineData("Up", InputSourceType.KEYBOARD, "UP / W")]
+    [InlineData("Punch", InputSourceType.JOYPAD, "X")]
+    [InlineData("Kick", InputSourceType.JOYPAD, "Y")]
+    [InlineData("Defend", InputSourceType.JOYPAD, "B")]
+    [InlineData("Jump", InputSourceType.JOYPAD, "A")]
+    [InlineData("Run", InputSourceType.JOYPAD, "RB")]
+    [InlineData("Left", InputSourceType.JOYPAD, "D-PAD LEFT")]
+    public void Prompts_name_what_is_bound_now_on_each_device(string action, InputSourceType device, string expected)
+    {
+        Assert.Equal(expected, ControlPrompts.Label(action, device));
+    }
+
+    [Fact]
+    public void A_prompt_read_before_a_change_shows_the_new_key_after_it()
+    {
+        Assert.Equal("J / Z", ControlPrompts.Label("Punch", InputSourceType.KEYBOARD));
+        var before = ControlPrompts.version;
+        InputBindings.Bind(InputSourceType.KEYBOARD, "Punch", 1, KeyCode.Alpha7);
+        Assert.NotEqual(before, ControlPrompts.version);
+        Assert.Equal("J / 7", ControlPrompts.Label("Punch", InputSourceType.KEYBOARD));
+        InputBindings.Bind(InputSourceType.KEYBOARD, "Jump", 0, KeyCode.J);
+        Assert.Equal("SPACE / 7", ControlPrompts.Label("Punch", InputSourceType.KEYBOARD));
+        Assert.Equal("J", ControlPrompts.Label("Jump", InputSourceType.KEYBOARD));
+    }
+
+    [Fact]
+    public void The_device_prompts_follow_is_the_input_managers()
+    {
+        var manager = Manager();
+        Assert.Equal(InputSourceType.KEYBOARD, ControlPrompts.device);
+        Device.ConnectPad();
+        Device.Tap(KeyCode.JoystickButton0);
+        host.Step(2);
+        Assert.Equal(InputSourceType.JOYPAD, manager.inputType);
+        Assert.Equal(InputSourceType.JOYPAD, ControlPrompts.device);
+    }
 }
