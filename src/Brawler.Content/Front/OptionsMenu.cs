@@ -80,11 +80,18 @@ public class OptionsMenu : Behaviour
             flow!.Show(name);
             return;
         }
+        var events = EventSystem.current;
+        var here = current;
+        if (here is not null && events && events!.currentSelectedGameObject is { } was) lastSelected[here] = was;
         if (game && game!.PauseScreen) game.PauseScreen!.SetActive(false);
         for (var i = 0; i < screens.Length; i++)
             if (screens[i] is { } s && s) s.SetActive(ScreenNames[i] == name);
+        // Back on a screen, the button last used there (its first button selects itself otherwise).
+        if (events && lastSelected.TryGetValue(name, out var last) && last && last.activeInHierarchy) events!.SetSelectedGameObject(last);
         keysTakenFrame = Time.frameCount;
     }
+
+    [NoClone] private readonly Dictionary<string, GameObject> lastSelected = new(StringComparer.Ordinal);
 
     /// <summary>The pause screen's OPTIONS button.</summary>
     public void OpenHub() => Open(Hub);
@@ -139,12 +146,51 @@ public class OptionsMenu : Behaviour
             : "PRESS THE NEW KEY FOR " + name + "  \u00b7  ESC CANCELS");
     }
 
-    protected override void OnEnable() => Say(ControlsLine);
+    protected override void OnEnable()
+    {
+        Say(ControlsLine);
+        InputManager.onInputEvent += OnInputEvent;
+        InputManager.onDirectionInputEvent += OnDirectionInputEvent;
+    }
 
     protected override void OnDisable()
     {
+        InputManager.onInputEvent -= OnInputEvent;
+        InputManager.onDirectionInputEvent -= OnDirectionInputEvent;
         EndCapture();
         ReleaseManager();
+    }
+
+    private MoveDirection stickDirection = MoveDirection.None;
+    private int directionActionFrame = -1;
+
+    public void OnInputEvent(string action, InputPhase phase)
+    {
+        if (phase == InputPhase.PRESS && action is "Up" or "Down" or "Left" or "Right") directionActionFrame = Time.frameCount;
+    }
+
+    /// <summary>
+    /// Over a stage the stick's left and right step a row's value, as the d-pad's do (on the menu its flow passes
+    /// the stick on). The d-pad arrives as an action and as a direction in the same frame; only the stick is
+    /// taken here, one step per push.
+    /// </summary>
+    public void OnDirectionInputEvent(System.Numerics.Vector2 direction, bool doubleTapActive)
+    {
+        if (flow || ControlPrompts.device != InputSourceType.JOYPAD)
+        {
+            stickDirection = MoveDirection.None;
+            return;
+        }
+        var pushed = MathF.Abs(direction.X) >= 0.5f && MathF.Abs(direction.X) > MathF.Abs(direction.Y)
+            ? (direction.X > 0f ? MoveDirection.Right : MoveDirection.Left)
+            : MoveDirection.None;
+        if (pushed == stickDirection) return;
+        stickDirection = pushed;
+        if (pushed == MoveDirection.None || directionActionFrame == Time.frameCount || current is null || capture is not null) return;
+        var events = EventSystem.current;
+        var selected = events ? events!.currentSelectedGameObject : null;
+        var row = selected is not null ? selected.GetComponent<OptionRow>() : null;
+        if (row) row!.OnInputEvent(pushed.ToString(), InputPhase.PRESS);
     }
 
     protected override void Update()

@@ -152,6 +152,20 @@ public sealed class OptionsScreensTests : IDisposable
         Assert.Equal(Difficulty.NORMAL, DifficultyScale.Current);
         Assert.Equal(0f, Time.timeScale);
 
+        // The pad's stick steps the value too, one step a push; the d-pad steps it once, not twice.
+        var input = Input.scripted!;
+        input.ConnectPad();
+        input.SetLeftStick(new System.Numerics.Vector2(-1f, 0f));
+        host.Host.RunFor(0.6f);
+        input.SetLeftStick(System.Numerics.Vector2.Zero);
+        host.Host.RunFor(0.2f);
+        Assert.Equal(Difficulty.EASY, DifficultyScale.Current);
+        Tap(KeyCode.JoystickButton12);
+        Assert.Equal(Difficulty.NORMAL, DifficultyScale.Current);
+        Tap(KeyCode.Escape);
+        Tap(KeyCode.Return);
+        Assert.Equal(OptionsMenu.Game, options.current);
+
         Tap(KeyCode.Escape);
         Assert.Equal(OptionsMenu.Hub, options.current);
         Tap(KeyCode.Escape);
