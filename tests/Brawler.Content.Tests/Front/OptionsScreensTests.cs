@@ -204,4 +204,61 @@ public sealed class OptionsScreensTests : IDisposable
         host.Host.Step(3);
         Assert.Equal(UnitStateId.PUNCH, hero.currentState);
     }
+
+    private static System.Numerics.Vector2 Centre(Transform t) => t.GetComponent<RectTransform>()!.worldRect.center;
+
+    private void Click(System.Numerics.Vector2 at)
+    {
+        var input = Input.scripted!;
+        input.PointerMove(at);
+        input.PointerDown(at);
+        host.Host.Step();
+        input.PointerUp(at);
+        host.Host.RunFor(0.4f);
+    }
+
+    private void Touch(System.Numerics.Vector2 at)
+    {
+        var input = Input.scripted!;
+        input.TouchDown(1, at);
+        host.Host.Step();
+        input.TouchUp(1, at);
+        host.Host.RunFor(0.4f);
+    }
+
+    [Fact]
+    public void The_mouse_and_a_finger_reach_every_kind_of_row_the_arrows_the_slider_and_a_binding_cell()
+    {
+        var flow = OpenMenu(MenuFlow.MainScreen);
+        Click(Centre(GameObject.Find("OPTIONS")!.transform));
+        Assert.Equal(OptionsMenu.Hub, flow.currentScreen);
+        Touch(Centre(GameObject.Find("ACCESSIBILITY")!.transform));
+        Assert.Equal(OptionsMenu.Accessibility, flow.currentScreen);
+
+        // A click on the row steps it, its arrows step it either way.
+        var shake = GameObject.Find("SCREEN SHAKE")!.transform;
+        Click(Centre(shake));
+        Assert.False(GameOptions.Settings!.screenShake);
+        Touch(Centre(shake.Find("Less")!));
+        Assert.True(GameOptions.Settings!.screenShake);
+        Assert.Equal(1, PlayerPrefs.GetInt(OptionKeys.ScreenShake));
+
+        Click(Centre(GameObject.Find("BACK")!.transform));
+        Click(Centre(GameObject.Find("SOUND")!.transform));
+        Assert.Equal(OptionsMenu.Sound, flow.currentScreen);
+        // A click at a quarter of the music track sets a quarter.
+        var track = GameObject.Find("MUSIC VOLUME")!.transform.Find("Slider")!.GetComponent<RectTransform>()!.worldRect;
+        Click(new System.Numerics.Vector2(track.xMin + track.width * 0.25f, track.center.Y));
+        Assert.Equal(25, PlayerPrefs.GetInt(OptionKeys.MusicVolume));
+        Assert.Equal("MUSIC VOLUME", EventSystem.current!.currentSelectedGameObject?.name);
+
+        Click(Centre(GameObject.Find("BACK")!.transform));
+        Click(Centre(GameObject.Find("CONTROLS")!.transform));
+        Click(Centre(GameObject.Find("Kick Key 2")!.transform));
+        Assert.NotNull(OptionsMenu.capture);
+        // A click elsewhere while a key is awaited cancels.
+        Click(new System.Numerics.Vector2(40f, 400f));
+        Assert.Null(OptionsMenu.capture);
+        Assert.Equal(KeyCode.X, InputBindings.Get(InputSourceType.KEYBOARD, "Kick", 1));
+    }
 }
