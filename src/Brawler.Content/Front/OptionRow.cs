@@ -143,8 +143,8 @@ public class OptionRow : Behaviour
     /// <summary>What the difficulty does, for the line under its row.</summary>
     public static string DifficultyNote(Difficulty d) => d switch
     {
-        Difficulty.EASY => "ENEMIES HAVE LESS HEALTH, HIT SOFTER, GUARD LESS, AND ONE FEWER ATTACKS AT ONCE",
-        Difficulty.HARD => "ENEMIES HAVE MORE HEALTH, HIT HARDER, GUARD MORE, AND ONE MORE ATTACKS AT ONCE",
+        Difficulty.EASY => "LESS ENEMY HEALTH, SOFTER HITS, LESS GUARDING, ONE ATTACKER FEWER",
+        Difficulty.HARD => "MORE ENEMY HEALTH, HARDER HITS, MORE GUARDING, ONE ATTACKER MORE",
         _ => "THE FIGHTS AS THEY WERE MADE",
     };
 
