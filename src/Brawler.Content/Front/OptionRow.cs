@@ -24,7 +24,7 @@ public class OptionRow : Behaviour
     /// <summary>Seconds of real time between two hits played while the effects slider moves.</summary>
     public float probeGap = 0.12f;
 
-    private string shown = "";
+    private int shown = int.MinValue;
     private float lastProbe = -1f;
 
     private static readonly Difficulty[] Difficulties = { Difficulty.EASY, Difficulty.NORMAL, Difficulty.HARD };
@@ -148,16 +148,35 @@ public class OptionRow : Behaviour
         _ => "THE FIGHTS AS THEY WERE MADE",
     };
 
+    // Called every frame: the text is built only when the value under it changed.
     private void Refresh()
     {
         var s = GameOptions.Settings;
         if (s is null) return;
-        var text = ValueText(option, s);
-        if (text == shown) return;
-        shown = text;
-        if (valueLabel) valueLabel!.text = text;
+        var state = State(option, s);
+        if (state == shown) return;
+        shown = state;
+        if (valueLabel) valueLabel!.text = ValueText(option, s);
         if (note && option == OptionId.Difficulty) note!.text = DifficultyNote(s.difficulty);
     }
+
+    /// <summary>A number that changes whenever the shown value does.</summary>
+    private static int State(OptionId option, GameSettings s) => option switch
+    {
+        OptionId.MusicVolume => (int)MathF.Round(s.MusicVolume * 100f),
+        OptionId.EffectsVolume => (int)MathF.Round(s.SFXVolume * 100f),
+        OptionId.FullScreen => s.fullScreen ? 1 : 0,
+        OptionId.WindowSize => s.windowWidth * 8192 + s.windowHeight,
+        OptionId.FrameCap => s.framerate,
+        OptionId.VSync => s.vSync ? 1 : 0,
+        OptionId.FPSCounter => s.showFPSCounter ? 1 : 0,
+        OptionId.Difficulty => (int)s.difficulty,
+        OptionId.ScreenShake => s.screenShake ? 1 : 0,
+        OptionId.ReducedFlashes => s.reducedFlashes ? 1 : 0,
+        OptionId.GuardMode => s.toggleGuard ? 1 : 0,
+        OptionId.DoubleTapRun => s.doubleTapRun ? 1 : 0,
+        _ => 0,
+    };
 
     private bool IsSelected()
     {
