@@ -15,8 +15,10 @@ public static class GameCameraTemplate
     {
         var rig = GameObject.CreateTemplate(ServiceTemplates.GameCameraName);
         var follow = rig.AddComponent<CameraFollow>();
-        follow.distanceToTarget = 9f;
-        follow.heightOffset = -2f;
+        // Close enough that a fighter stands about a third of the picture high at the street's middle depth, where
+        // faces and moves read; the walls' view offsets are worked out from this (CameraFraming).
+        follow.distanceToTarget = 7.2f;
+        follow.heightOffset = -1.8f;
         follow.viewAngle = -6f;
         follow.UseWaveAreaCollider = true;
 
