@@ -108,6 +108,12 @@ public static class LevelBuilder
         var number = data.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var banner = flow.GetComponentInChildren<RoundBanner>(true);
         if (banner) banner!.roundText = data.Number > 0 ? step + number : ModeInfo.Title(data.Mode);
+        // Nothing attacks in a yard without waves: it opens with its own call, and no "FIGHT!".
+        if (banner && data.Waves.Count == 0)
+        {
+            banner!.roundText = "PRACTICE";
+            banner.fightText = "";
+        }
         // A yard with nobody to fight shows the moves as they are pressed.
         if (data.Waves.Count == 0 && flow.transform.FindDeep(HudScreen.MoveStripName) is { } strip) strip.gameObject.SetActive(true);
         var card = flow.GetComponentInChildren<StageIntroCard>(true);
