@@ -38,11 +38,35 @@ internal static class ControlsCard
             UIParts.Place(mark.rectTransform, new Vector2(0f, 1f), new Vector2(0.5f), new Vector2(52f, y), new Vector2(34f, 34f));
             Cell(card.transform, action, action, 22, tint, actionX, y);
             Cell(card.transform, action + "Keys", keys, 22, Color.white, keysX, y);
-            Cell(card.transform, action + "Pad", pad, 22, Color.white, padX, y);
+            PadCell(card.transform, action, icon, pad, padX, y);
         }
 
         var note = UIParts.Label("Note", card.transform, "DOUBLE-TAP A DIRECTION TO RUN  \u00b7  PUNCH PICKS UP ITEMS", 16, Muted, TextAnchor.MiddleCenter, 1f);
         UIParts.Place(note.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(560f, 28f));
+    }
+
+    /// <summary>
+    /// The pad's way of doing an action: the glyph of the button it is bound to (never a bare letter, which would read
+    /// as a key), with "HOLD" where it is held; moving keeps its words.
+    /// </summary>
+    private static void PadCell(Transform parent, string action, string binding, string text, float x, float y)
+    {
+        KeyCode? button = null;
+        foreach (var control in Brawler.Game.InputControl.DefaultJoypad())
+            if (control.Action == binding)
+            {
+                button = control.key;
+                break;
+            }
+        if (button is null)
+        {
+            Cell(parent, action + "Pad", text, 22, Color.white, x, y);
+            return;
+        }
+        var w = PadGlyph.Width(button.Value, 44f);
+        var glyph = PadGlyph.Build(parent, button.Value, new Vector2(0f, 1f), new Vector2(x + w * 0.5f, y), 44f);
+        glyph.gameObject.name = action + "Pad";
+        if (text.EndsWith("(HOLD)", StringComparison.Ordinal)) Cell(parent, action + "Hold", "HOLD", 22, Color.white, x + w + 10f, y);
     }
 
     private static void Cell(Transform parent, string name, string text, int size, Color color, float x, float y)

@@ -38,7 +38,8 @@ public static class LevelScreens
         LevelButton.Build(panel.transform, "START", "Punch", new Vector2(0.5f, 0f), new Vector2(0f, 62f), new Vector2(340f, 84f),
             manager, nameof(GameUiManager.StartGame), selectOnStart: true);
 
-        Hint(root.transform, "ENTER / SPACE / A: START        ESC / START: PAUSE");
+        DeviceHint.Build(root.transform, new Vector2(0.5f, 0f), new Vector2(0f, 56f), "ENTER / SPACE: START        ESC: PAUSE",
+            new[] { (KeyCode.JoystickButton0, "START"), (KeyCode.JoystickButton7, "PAUSE") }, "TAP START        TAP THE PAUSE BUTTON TO PAUSE");
         card = root.AddComponent<StageIntroCard>();
         card.modeLabel = mode;
         card.title = title;
@@ -65,7 +66,8 @@ public static class LevelScreens
         var menu = LevelButton.Build(panel.transform, "MAIN MENU", null, new Vector2(0.5f, 1f), new Vector2(0f, -374f), size,
             manager, nameof(GameUiManager.BackToMenu));
         LevelButton.Chain(false, resume, restart, menu);
-        Hint(root.transform, "ESC / START: RESUME");
+        DeviceHint.Build(root.transform, new Vector2(0.5f, 0f), new Vector2(0f, 56f), "ESC: RESUME",
+            new[] { (KeyCode.JoystickButton7, "RESUME") }, "TAP RESUME");
         Guard(root, group, 0.15f);
         root.SetActive(false);
         return root;
@@ -160,12 +162,6 @@ public static class LevelScreens
         var pop = panel.gameObject.AddComponent<BannerPop>();
         pop.group = panel.gameObject.AddComponent<CanvasGroup>();
         return panel;
-    }
-
-    private static void Hint(Transform parent, string text)
-    {
-        var hint = UIParts.Label("Hint", parent, text, 22, new Color(0.86f, 0.86f, 0.95f, 1f), TextAnchor.MiddleCenter, 1.5f);
-        UIParts.Place(hint.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f), new Vector2(0f, 56f), new Vector2(1200f, 36f));
     }
 
     private static void Guard(GameObject screen, CanvasGroup group, float delay = 0.6f)
