@@ -13,7 +13,7 @@ namespace Brawler.Content;
 /// </summary>
 public static class CharacterSheet
 {
-    public const int Pages = 14;
+    public const int Pages = 19;
 
     private const string SceneName = "CharacterSheet";
 
@@ -27,6 +27,21 @@ public static class CharacterSheet
 
     /// <summary>The faces up close: each fighter set, hurt and knocked out.</summary>
     private const int FacePage = 13;
+
+    /// <summary>
+    /// The first of the move pages: every move of the hero's set in eight frames from start to end, three moves a
+    /// page, for checking that each reads as what it is at a glance.
+    /// </summary>
+    private const int MovePages = 14;
+
+    private static readonly string[][] Moves =
+    {
+        new[] { "Punch1", "Punch2", "Punch3" },
+        new[] { "Kick1", "Kick2", "Kick3" },
+        new[] { "RunningPunch", "RunningKick", "JumpKick" },
+        new[] { "Defend", "JumpUp", "Land" },
+        new[] { "GroundPunch", "GroundKick", "UseWeapon" },
+    };
 
     /// <summary>One figure frozen at a moment of one of its clips.</summary>
     private readonly record struct Shot(string template, string clip, float at = -1f, bool turned = false, bool pipe = false);
@@ -130,6 +145,12 @@ public static class CharacterSheet
                 var shots = new List<Shot>();
                 for (var i = first; i < Math.Min(heroes.Count, first + half); i++) shots.Add(new Shot(heroes[i].resourceName, "Idle", 0.3f, turned: true));
                 Row(shots.ToArray(), 0f, 0.4f, 1.15f);
+                break;
+            }
+            case >= MovePages and < MovePages + 5:
+            {
+                var moves = Moves[page - MovePages];
+                Strip(("Hero", moves[2]), ("Hero", moves[1]), ("Hero", moves[0]));
                 break;
             }
             case FacePage:
