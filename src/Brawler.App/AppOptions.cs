@@ -16,6 +16,9 @@ public sealed class AppOptions
     public bool Touch { get; private set; }
     public bool Bot { get; private set; }
 
+    /// <summary>--verbose: the graphics and sound libraries print their own messages too.</summary>
+    public bool Verbose { get; private set; }
+
     /// <summary>With --bot from the splash: how many stages to play (null: one).</summary>
     public int? Stages { get; private set; }
     public string? ExportSoundsDir { get; private set; }
@@ -53,6 +56,7 @@ public sealed class AppOptions
                                   and on with NEXT STAGE; one line per stage (where it ended, the stage's
                                   game time, the hero's hit points); exit 0 when every stage was won
           --stages N              with --bot and no --scene: stop after N stages (default 1)
+          --verbose               let the graphics and sound libraries print their own messages too
           --help                  show this text
         """;
 
@@ -107,6 +111,9 @@ public sealed class AppOptions
                 case "--help":
                 case "-h":
                     o.Help = true;
+                    break;
+                case "--verbose":
+                    o.Verbose = true;
                     break;
                 case "--headless":
                     o.Headless = true;

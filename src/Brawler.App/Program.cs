@@ -84,7 +84,15 @@ public static class Program
             }
         }
 
+        Debug.Verbose = options.Verbose;
         if (options.DataDir is not null) AppPaths.DataDir = options.DataDir;
+        if (File.Exists(AppPaths.DataDir))
+        {
+            // Said once and plainly: the game still runs, but with nowhere to write, it keeps nothing.
+            Console.Error.WriteLine($"data folder {AppOptions.Shown(AppPaths.DataDir)} is a file, not a folder: progress will not be kept this run");
+            Debug.FileEnabled = false;
+            PlayerPrefs.OpenInMemory();
+        }
         if (options.Seed is not null) Brawler.Engine.Random.InitState(options.Seed.Value);
 
         if (!options.Headless && !DisplayProbe.IsDisplayAvailable())

@@ -296,19 +296,22 @@ public static class AttackClips
             .Build();
     }
 
-    /// <summary>The jump kick: from the tuck the right leg drives down and forward, held until landing. No hit frame.</summary>
+    /// <summary>
+    /// The flying kick: out of the tuck the body lays back and the right leg shoots out straight ahead, foot first,
+    /// the other leg folded under, the lead arm up and the rear arm flung back; held until landing. No hit frame.
+    /// </summary>
     public static AnimationClip JumpKick(FighterPoses f, string name)
     {
         var kick = new Pose()
-            .Hips(height: 0.05f, lean: -12f)
-            .Torso(lean: 10f, twist: -8f)
-            .Head(nod: 18f, turn: 6f)
-            .Arm(Side.Left, shoulderPitch: -75f, shoulderRoll: 25f, elbow: 95f)
-            .Arm(Side.Right, shoulderPitch: 30f, shoulderRoll: 40f, elbow: 45f)
-            .Leg(Side.Left, hipPitch: -80f, hipRoll: 6f, knee: 125f, ankle: 25f)
-            .Leg(Side.Right, hipPitch: -52f, hipRoll: 3f, knee: 3f, ankle: 35f);
+            .Hips(height: 0.08f, lean: -40f)
+            .Torso(lean: 14f, twist: -10f)
+            .Head(nod: 24f, turn: 6f)
+            .Arm(Side.Left, shoulderPitch: -80f, shoulderRoll: 22f, elbow: 100f)
+            .Arm(Side.Right, shoulderPitch: 55f, shoulderRoll: 35f, elbow: 25f)
+            .Leg(Side.Left, hipPitch: -70f, hipRoll: 6f, knee: 135f, ankle: 25f)
+            .Leg(Side.Right, hipPitch: -72f, hipRoll: 2f, knee: 0f, ankle: 10f);
         return new ClipBuilder(name, 0.16f)
-            .Key(0f, kick.Clone().Leg(Side.Right, hipPitch: -60f, knee: 100f))
+            .Key(0f, kick.Clone().Hips(lean: -12f).Leg(Side.Right, hipPitch: -70f, knee: 110f))
             .Key(0.16f, kick)
             .Event(0.02f, "PlaySFX", "Whoosh")
             .Build();

@@ -13,7 +13,7 @@ namespace Brawler.Content;
 /// </summary>
 public static class CharacterSheet
 {
-    public const int Pages = 13;
+    public const int Pages = 19;
 
     private const string SceneName = "CharacterSheet";
 
@@ -24,6 +24,24 @@ public static class CharacterSheet
     private const int PortraitPage = 10;
 
     private const int CloseUpPage = 11;
+
+    /// <summary>The faces up close: each fighter set, hurt and knocked out.</summary>
+    private const int FacePage = 13;
+
+    /// <summary>
+    /// The first of the move pages: every move of the hero's set in eight frames from start to end, three moves a
+    /// page, for checking that each reads as what it is at a glance.
+    /// </summary>
+    private const int MovePages = 14;
+
+    private static readonly string[][] Moves =
+    {
+        new[] { "Punch1", "Punch2", "Punch3" },
+        new[] { "Kick1", "Kick2", "Kick3" },
+        new[] { "RunningPunch", "RunningKick", "JumpKick" },
+        new[] { "Defend", "JumpUp", "Land" },
+        new[] { "GroundPunch", "GroundKick", "UseWeapon" },
+    };
 
     /// <summary>One figure frozen at a moment of one of its clips.</summary>
     private readonly record struct Shot(string template, string clip, float at = -1f, bool turned = false, bool pipe = false);
@@ -129,6 +147,20 @@ public static class CharacterSheet
                 Row(shots.ToArray(), 0f, 0.4f, 1.15f);
                 break;
             }
+            case >= MovePages and < MovePages + 5:
+            {
+                var moves = Moves[page - MovePages];
+                Strip(("Hero", moves[2]), ("Hero", moves[1]), ("Hero", moves[0]));
+                break;
+            }
+            case FacePage:
+                Row(new[]
+                {
+                    new Shot("Hero", "Idle", 0.3f, turned: true), new Shot("Hero", "Hit1", 0.25f, turned: true), new Shot("Hero", "KnockDown_Up", 0.15f, turned: true),
+                    new Shot("EnemyBrawler", "Idle", 0.3f, turned: true), new Shot("EnemyBrawler", "Hit1", 0.25f, turned: true),
+                    new Shot("EnemyKicker", "KnockDown_Up", 0.15f, turned: true),
+                }, 0f, 0.4f, 1.15f);
+                break;
             case LivePage:
                 EngineObject.Instantiate(Resources.Load<GameObject>("Hero")!, new Vector3(0.5f, 0f, 0f), Quaternion.Identity);
                 EngineObject.Instantiate(Resources.Load<GameObject>("EnemyBrawler")!, new Vector3(-2.5f, 0f, 0.2f), Quaternion.Identity);
@@ -188,6 +220,7 @@ public static class CharacterSheet
             0 => (new Vector3(0f, 1.75f, 12.5f), new Vector3(0f, 1.05f, 0f), 30f),
             4 or LivePage => (new Vector3(0f, 1.7f, 7.5f), new Vector3(0f, 1.05f, 0f), 32f),
             CloseUpPage or CloseUpPage + 1 => (new Vector3(0f, 1.6f, 9.5f), new Vector3(0f, 1.1f, 0f), 30f),
+            FacePage => (new Vector3(0f, 1.7f, 9f), new Vector3(0f, 1.3f, 0f), 30f),
             >= 5 => (new Vector3(0f, 2.9f, 14f), new Vector3(0f, 2.2f, 0f), 30f),
             _ => (new Vector3(0f, 2.8f, 15f), new Vector3(0f, 1.85f, 0f), 27f),
         };
@@ -334,6 +367,8 @@ public static class CharacterSheet
             var bone = rig.bones[i];
             bone.SetLocalPositionAndRotation(bone.localPosition + pose.offsets[i], bone.localRotation * pose.rotations[i]);
         }
+        // Frozen figures keep no state of their own: the face follows the clip they are shown in.
+        if (model.GetComponent<FaceExpression>() is { } face) face.Show(FaceExpression.ForClip(shot.clip));
         if (shot.pipe && unit.GetComponent<PlayerCombat>() is { } combat && combat.weaponBone != null)
             EngineObject.Instantiate(Resources.Load<GameObject>(ItemTemplates.PipeInHand)!, combat.weaponBone);
     }

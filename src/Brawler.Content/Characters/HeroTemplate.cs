@@ -68,7 +68,7 @@ public static class HeroTemplate
         var s = hero.stance.Clone();
         s.stride = 0.36f;
         s.walkCycle = 4f * s.stride / hero.walkSpeed;
-        s.runStride = 0.45f;
+        s.runStride = 0.58f;
         s.runCycle = 2f * s.runStride / (RunStanceShare * hero.runSpeed);
         return s;
     }

@@ -19,6 +19,11 @@ public sealed class HitFlash : Behaviour
     [NoClone] private int _lastHp = int.MinValue;
     [NoClone] private float _until = -1f;
     [NoClone] private bool _lit;
+    [NoClone] private Color _shown;
+
+    /// <summary>How long and in what colour the body lights when its guard takes a blow: cool, so it never reads as a hit.</summary>
+    public float guardDuration = 0.16f;
+    public Color guardColor = new(0.45f, 0.75f, 1f);
 
     protected override void Awake()
     {
@@ -42,14 +47,26 @@ public sealed class HitFlash : Behaviour
     {
         if (unit != gameObject || _health is null) return;
         var hp = _health.CurrentHp;
-        if (_lastHp != int.MinValue && hp < _lastHp) _until = Time.unscaledTime + duration;
+        if (_lastHp != int.MinValue && hp < _lastHp) Flash(flashColor, duration);
         _lastHp = hp;
+    }
+
+    /// <summary>The guard took a blow: a brief cool flash over the body, where the block is.</summary>
+    public void GuardFlash() => Flash(guardColor, guardDuration);
+
+    [NoClone] private float _length = 0.12f;
+
+    private void Flash(Color color, float length)
+    {
+        _shown = color;
+        _length = length;
+        _until = Time.unscaledTime + length;
     }
 
     protected override void Update()
     {
         var left = _until - Time.unscaledTime;
-        if (left > 0f) Apply(left / duration);
+        if (left > 0f) Apply(left / _length);
         else if (_lit) Apply(0f);
     }
 
@@ -59,7 +76,7 @@ public sealed class HitFlash : Behaviour
         _lit = strength > 0f;
         // The reduced-flashes option keeps a faint glow, so the hit still shows on the body.
         if (_lit && GameOptions.Settings is { reducedFlashes: true }) strength *= 0.3f;
-        var c = _lit ? flashColor * strength : Color.black;
+        var c = _lit ? _shown * strength : Color.black;
         foreach (var body in _bodies)
         {
             var m = body ? body.material : null;
@@ -69,4 +86,7 @@ public sealed class HitFlash : Behaviour
 
     /// <summary>True while the flash is showing (for tests).</summary>
     public bool isFlashing => _lit;
+
+    /// <summary>The colour the body is lit with now (black when it is not), for tests.</summary>
+    public Color shownColor => _lit ? _shown : Color.black;
 }

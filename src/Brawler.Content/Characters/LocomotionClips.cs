@@ -93,7 +93,9 @@ public static class LocomotionClips
             var phase = i / (float)keys;
             b.Key(len * phase, RunPose(f, phase));
         }
-        b.Event(0f, "PlaySFX", "FootStep").Event(len * 0.5f, "PlaySFX", "FootStep");
+        // Each footfall kicks up a little dust.
+        b.Event(0f, "PlaySFX", "FootStep").Event(len * 0.5f, "PlaySFX", "FootStep")
+            .Event(0.01f, "ShowDustEffectJump").Event(len * 0.5f + 0.01f, "ShowDustEffectJump");
         return b.Build();
     }
 
@@ -104,14 +106,16 @@ public static class LocomotionClips
         var swing = MathF.Sin(twoPi * phase + 0.6f);
         // Lowest as each foot passes under the body, highest in the flight after the push-off.
         var bob = MathF.Sin(twoPi * 2f * phase - 0.9f);
+        // Unlike the walk, the guard comes down: the body leans well into the run, the head stays up looking ahead,
+        // the arms pump hard from the shoulder and the feet kick up high behind.
         var p = new Pose()
-            .Hips(height: -0.05f + bob * 0.035f, turn: swing * 10f, lean: 6f)
-            .Torso(twist: -swing * 18f, lean: 18f)
-            .Head(nod: -14f, turn: swing * 8f)
-            .Arm(Side.Left, shoulderPitch: -25f - swing * 60f, shoulderRoll: 14f, elbow: 90f + swing * 15f)
-            .Arm(Side.Right, shoulderPitch: -25f + swing * 60f, shoulderRoll: 14f, elbow: 90f - swing * 15f);
-        var width = s.stanceWidth * 0.55f;
-        return f.Feet(p, StepFoot(f, -width, phase, s.runStride, 0.2f, 0.42f), StepFoot(f, width, phase + 0.5f, s.runStride, 0.2f, 0.42f));
+            .Hips(height: -0.07f + bob * 0.045f, turn: swing * 12f, lean: 14f)
+            .Torso(twist: -swing * 22f, lean: 20f)
+            .Head(nod: -26f, turn: swing * 8f)
+            .Arm(Side.Left, shoulderPitch: -20f - swing * 80f, shoulderRoll: 12f, elbow: 85f + swing * 20f)
+            .Arm(Side.Right, shoulderPitch: -20f + swing * 80f, shoulderRoll: 12f, elbow: 85f - swing * 20f);
+        var width = s.stanceWidth * 0.5f;
+        return f.Feet(p, StepFoot(f, -width, phase, s.runStride, 0.3f, 0.42f), StepFoot(f, width, phase + 0.5f, s.runStride, 0.3f, 0.42f));
     }
 
     /// <summary>Springing up off both feet into a tuck, arms thrown up (holds the tuck).</summary>
@@ -170,12 +174,15 @@ public static class LocomotionClips
     public static AnimationClip Defend(FighterPoses f, float hold = 0f)
     {
         var s = f.style;
+        // A high guard, square to the blow: both forearms upright in front of the face like a wall, elbows in at the
+        // ribs, fists at the brow, chin tucked behind them, knees sunk. Nothing is drawn back, so it never reads as a
+        // wind-up.
         var block = new Pose()
-            .Hips(height: -s.crouch - 0.05f, forward: -0.02f, turn: s.hipTurn)
-            .Torso(twist: s.twist, lean: s.lean + 8f)
-            .Head(nod: 18f, turn: -(s.hipTurn + s.twist) * 0.85f)
-            .Arm(Side.Left, shoulderPitch: -88f, shoulderYaw: -30f, shoulderRoll: 8f, elbow: 118f)
-            .Arm(Side.Right, shoulderPitch: -78f, shoulderYaw: -26f, shoulderRoll: 10f, elbow: 126f);
+            .Hips(height: -s.crouch - 0.12f, forward: -0.04f, turn: s.hipTurn * 0.3f)
+            .Torso(twist: s.twist * 0.2f, lean: s.lean + 10f)
+            .Head(nod: 22f, turn: -(s.hipTurn * 0.3f + s.twist * 0.2f) * 0.85f)
+            .Arm(Side.Left, shoulderPitch: -74f, shoulderYaw: -40f, shoulderRoll: 4f, elbow: 146f)
+            .Arm(Side.Right, shoulderPitch: -70f, shoulderYaw: -44f, shoulderRoll: 4f, elbow: 150f);
         f.Feet(block, f.lead, f.rear);
         var b = new ClipBuilder(AnimParams.Defend, hold > 0f ? 0.22f + hold : 0.12f)
             .Key(0f, f.Guard())

@@ -42,7 +42,9 @@ public static class UnitBody
         var model = new GameObject("Model", root.transform);
         model.transform.localRotation = Quat.Euler(0f, yaw, 0f);
         model.transform.localScale = new Vector3(scale, scale, scale);
-        return HumanoidRig.Build(model.transform, style);
+        var rig = HumanoidRig.Build(model.transform, style);
+        FaceRig.Add(rig);
+        return rig;
     }
 
     /// <summary>The animator playing <paramref name="controller"/> on the model, and the bridge that spawns the combat effects.</summary>

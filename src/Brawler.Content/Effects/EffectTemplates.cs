@@ -82,6 +82,8 @@ public static class EffectTemplates
     private static GameObject BuildDefendEffect()
     {
         var root = GameObject.CreateTemplate(DefendEffect);
+        // The guarding fighter lights up for a moment too.
+        root.AddComponent<GuardFlashOnSpawn>();
         var flash = root.AddComponent<ParticleSystem>();
         Flash(flash, 1.3f, 0.16f, new Color(0.75f, 0.9f, 1f), new Color(0.25f, 0.55f, 1f, 0.85f), seed: 201);
         flash.sizeOverLifetime = new ParticleRange(0.6f, 1.5f);

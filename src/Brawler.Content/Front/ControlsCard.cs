@@ -42,7 +42,10 @@ internal static class ControlsCard
             UIParts.Place(mark.rectTransform, new Vector2(0f, 1f), new Vector2(0.5f), new Vector2(52f, y), new Vector2(34f, 34f));
             Cell(card.transform, action, action, 22, tint, actionX, y);
             Bound(Cell(card.transform, action + "Keys", BoundKeysLabel.Text(bound, InputSourceType.KEYBOARD, false), 22, Color.white, keysX, y), bound, InputSourceType.KEYBOARD);
-            Bound(Cell(card.transform, action + "Pad", BoundKeysLabel.Text(bound, InputSourceType.JOYPAD, false), 22, Color.white, padX, y), bound, InputSourceType.JOYPAD);
+            if (bound == BoundKeysLabel.Move)
+                Bound(Cell(card.transform, action + "Pad", BoundKeysLabel.Text(bound, InputSourceType.JOYPAD, false), 22, Color.white, padX, y), bound, InputSourceType.JOYPAD);
+            else
+                BoundPadGlyph.Add(card.transform, action, bound, padX, y);
         }
 
         var note = UIParts.Label("Note", card.transform, "DOUBLE-TAP A DIRECTION TO RUN  \u00b7  PUNCH PICKS UP ITEMS", 16, Muted, TextAnchor.MiddleCenter, 1f);

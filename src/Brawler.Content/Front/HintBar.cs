@@ -57,7 +57,7 @@ public class HintBar : Behaviour
         bar.keyboardHints = Row(go.transform, "Keyboard", back,
             [.. moves, (new[] { "ENTER" }, choose), (new[] { "ESC" }, "BACK")]);
         bar.padHints = Row(go.transform, "Pad", back,
-            [.. moves, (new[] { "A" }, choose), (new[] { "B" }, "BACK")]);
+            [.. moves, (new[] { nameof(KeyCode.JoystickButton0) }, choose), (new[] { nameof(KeyCode.JoystickButton1) }, "BACK")]);
         bar.padHints.SetActive(false);
         return bar;
     }
@@ -98,10 +98,20 @@ public class HintBar : Behaviour
         return row;
     }
 
-    private static float CapWidth(string cap) => cap.Length <= 1 || cap[0] > 127 ? 34f : 20f + cap.Length * 12f;
+    private static float CapWidth(string cap) =>
+        PadButton(cap) is { } pad ? PadGlyph.Width(pad, 38f) : cap.Length <= 1 || cap[0] > 127 ? 34f : 20f + cap.Length * 12f;
+
+    /// <summary>A cap named after a pad button ("JoystickButton0") is that button's glyph, not a key cap.</summary>
+    private static KeyCode? PadButton(string cap) =>
+        cap.StartsWith("Joystick", StringComparison.Ordinal) && Enum.TryParse<KeyCode>(cap, out var key) ? key : null;
 
     private static void Cap(Transform parent, string cap, Vector2 position, Vector2 size)
     {
+        if (PadButton(cap) is { } pad)
+        {
+            PadGlyph.Build(parent, pad, new Vector2(0.5f), position, 38f);
+            return;
+        }
         var round = cap is "A" or "B";
         var face = UIParts.Picture("Cap " + cap, parent, round ? SpriteFactory.Circle(34) : SpriteFactory.RoundedBox(7), CapFace,
             round ? ImageType.Simple : ImageType.Sliced);

@@ -15,6 +15,10 @@ internal static class TitleScreen
         prompt.outlineColor = SplashScene.TitleInk;
         UIParts.Place(prompt.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MenuButtons.BannerClearance + 40f), new Vector2(800f, 48f));
         root.AddComponent<PulseText>().label = prompt;
+        var wording = root.AddComponent<TouchWording>();
+        wording.label = prompt;
+        wording.keysText = "PRESS ANY KEY";
+        wording.touchText = "TAP TO START";
         return root;
     }
 }

@@ -117,6 +117,11 @@ public static class HudScreen
         var name = UIParts.Label("Name", block.transform, "", 28, new Color(1f, 0.86f, 0.78f, 1f), TextAnchor.MiddleRight, 2.5f);
         UIParts.Place(name.rectTransform, new Vector2(1f, 1f), new Vector2(-112f, -22f), new Vector2(330f, 36f));
         bar.nameField = name;
+
+        // Only enemies that were hit bring the bar up, each with its name and its own badge.
+        var gate = block.gameObject.AddComponent<EnemyBarGate>();
+        gate.bar = bar;
+        gate.badge = badge;
     }
 
     private static void BuildFpsLabel(Transform parent)

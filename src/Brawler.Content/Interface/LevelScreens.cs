@@ -38,7 +38,8 @@ public static class LevelScreens
         LevelButton.Build(panel.transform, "START", "Punch", new Vector2(0.5f, 0f), new Vector2(0f, 62f), new Vector2(340f, 84f),
             manager, nameof(GameUiManager.StartGame), selectOnStart: true);
 
-        DeviceHint(root.transform, "ENTER / SPACE: START        ESC: PAUSE", "A: START        START: PAUSE");
+        DeviceHint.Build(root.transform, new Vector2(0.5f, 0f), new Vector2(0f, 56f), "ENTER / SPACE: START        ESC: PAUSE",
+            new[] { (KeyCode.JoystickButton0, "START"), (KeyCode.JoystickButton7, "PAUSE") }, "TAP START        TAP THE PAUSE BUTTON TO PAUSE");
         DifficultyBadge.Build(panel.transform);
         card = root.AddComponent<StageIntroCard>();
         card.modeLabel = mode;
@@ -68,7 +69,8 @@ public static class LevelScreens
         var menu = LevelButton.Build(panel.transform, "MAIN MENU", null, new Vector2(0.5f, 1f), new Vector2(0f, -472f), size,
             manager, nameof(GameUiManager.BackToMenu));
         LevelButton.Chain(false, resume, restart, settings, menu);
-        DeviceHint(root.transform, "ESC: RESUME", "START: RESUME");
+        DeviceHint.Build(root.transform, new Vector2(0.5f, 0f), new Vector2(0f, 56f), "ESC: RESUME",
+            new[] { (KeyCode.JoystickButton7, "RESUME") }, "TAP RESUME");
         Guard(root, group, 0.15f);
         root.SetActive(false);
         return root;
@@ -163,17 +165,6 @@ public static class LevelScreens
         var pop = panel.gameObject.AddComponent<BannerPop>();
         pop.group = panel.gameObject.AddComponent<CanvasGroup>();
         return panel;
-    }
-
-    /// <summary>The line of keys along the bottom, in the words of the device in use (none on a touch screen).</summary>
-    private static void DeviceHint(Transform parent, string keyboard, string pad)
-    {
-        var hint = UIParts.Label("Hint", parent, keyboard, 22, new Color(0.86f, 0.86f, 0.95f, 1f), TextAnchor.MiddleCenter, 1.5f);
-        UIParts.Place(hint.rectTransform, new Vector2(0.5f, 0f), new Vector2(0.5f), new Vector2(0f, 56f), new Vector2(1200f, 36f));
-        var prompt = hint.gameObject.AddComponent<DevicePrompt>();
-        prompt.label = hint;
-        prompt.keyboardText = keyboard;
-        prompt.padText = pad;
     }
 
     private static void Guard(GameObject screen, CanvasGroup group, float delay = 0.6f)

@@ -20,6 +20,14 @@ internal sealed class PortraitPainter
         _image = new PixelImage(size, size);
     }
 
+    /// <summary>Paints on over a square picture already made (a portrait to frame).</summary>
+    public PortraitPainter(PixelImage image)
+    {
+        _size = image.width;
+        _pixel = 1f / _size;
+        _image = image;
+    }
+
     public PixelImage image => _image;
 
     /// <summary>One pixel, in picture fractions.</summary>

@@ -82,6 +82,68 @@ public static class Portraits
         }
     }
 
+    /// <summary>
+    /// An enemy's own badge for the end of the enemy bar: its head painted from its figure style like a hero's
+    /// portrait (hair, headgear, beard, shades, top, colours), turned to look back along the street at the hero,
+    /// in a round frame of the gangs' red and gold. Figures that look alike share one picture (every enemy in play
+    /// carries its own copy of its kind's style).
+    /// </summary>
+    public static Sprite ForEnemy(RigStyle look)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        var key = LookKey(look);
+        lock (s_enemies)
+            if (s_enemies.TryGetValue(key, out var cached)) return cached;
+        var sprite = Finish(PaintEnemyHead(look, EnemyBadgePixels), "EnemyPortrait");
+        lock (s_enemies)
+        {
+            if (s_enemies.TryGetValue(key, out var first)) return first;
+            s_enemies[key] = sprite;
+            return sprite;
+        }
+    }
+
+    /// <summary>Paints the enemy badges of <paramref name="looks"/> off the frame thread, so the first hit on each finds it ready.</summary>
+    public static void PaintEnemiesAhead(IReadOnlyList<RigStyle> looks)
+    {
+        var list = looks.ToArray();
+        if (list.Length > 0) _ = Task.Run(() => Parallel.ForEach(list, look => ForEnemy(look)));
+    }
+
+    /// <summary>Size of an enemy's badge in pixels.</summary>
+    public const int EnemyBadgePixels = 184;
+
+    private static readonly Dictionary<string, Sprite> s_enemies = new(StringComparer.Ordinal);
+
+    /// <summary>What a head portrait is painted from: equal keys paint equal pictures.</summary>
+    private static string LookKey(RigStyle l) => string.Join("|", l.name, l.skin, l.top, l.hair, l.accent, l.hairStyle, l.topStyle,
+        l.headband, l.beard, l.shades, l.angryBrows, l.bulk, l.shoulderWidth);
+
+    internal static PixelImage PaintEnemyHead(RigStyle look, int size)
+    {
+        var head = PaintHead(look, size);
+        // Turned round: the hero's portrait looks right along the street, the enemy's back at the hero.
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size / 2; x++)
+            {
+                var a = head.GetPixel(x, y);
+                head.SetPixel(x, y, head.GetPixel(size - 1 - x, y));
+                head.SetPixel(size - 1 - x, y, a);
+            }
+        var pp = new PortraitPainter(head);
+        var centre = new Vector2(0.5f);
+        // A red wash over the backdrop's edge ties every gang member to the enemy side of the HUD.
+        pp.Fill(p => Shape.Circle(p, centre, 0.5f) , p =>
+        {
+            var d = Vector2.Distance(p, new Vector2(0.5f, 0.45f));
+            return new Color(0.75f, 0.08f, 0.1f, Math.Clamp((d - 0.3f) / 0.2f, 0f, 1f) * 0.55f);
+        });
+        pp.Clip(p => Shape.Circle(p, centre, 0.5f - pp.pixel));
+        pp.Fill(p => MathF.Abs(Shape.Circle(p, centre, 0.47f)) - 0.03f, Ink);
+        pp.Fill(p => MathF.Abs(Shape.Circle(p, centre, 0.47f)) - 0.016f, new Color(1f, 0.82f, 0.3f, 1f));
+        return pp.image;
+    }
+
     /// <summary>A round red badge with a scowling silhouette, shown at the outer end of the enemy's bar.</summary>
     public static Sprite EnemyBadge => s_enemyBadge ??= Finish(PaintEnemyBadge(144), "EnemyBadge");
 

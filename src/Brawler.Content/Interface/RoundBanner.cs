@@ -30,6 +30,9 @@ public class RoundBanner : Behaviour
     /// <summary>The call's first line; empty for "ROUND" and the level number.</summary>
     public string roundText = "";
 
+    /// <summary>The call that follows it; empty for none (a yard where nothing attacks keeps its first line up instead).</summary>
+    public string fightText = "FIGHT!";
+
     private float t;
     private bool fightShown;
     private bool waiting;
@@ -52,6 +55,7 @@ public class RoundBanner : Behaviour
         waiting = false;
         // Built once as the call comes up, not per frame.
         if (roundLabel) roundLabel!.text = roundText.Length > 0 ? roundText : "ROUND " + (MenuChoices.currentLevel + 1).ToString(CultureInfo.InvariantCulture);
+        if (fightLabel && fightText.Length > 0) fightLabel!.text = fightText;
         if (!string.IsNullOrEmpty(sfxRound)) GlobalAudio.PlaySFX(sfxRound);
         Apply();
     }
@@ -90,7 +94,7 @@ public class RoundBanner : Behaviour
             return;
         }
         t += Time.unscaledDeltaTime;
-        if (!fightShown && t >= roundTime)
+        if (!fightShown && t >= roundTime && HasFight)
         {
             fightShown = true;
             if (!string.IsNullOrEmpty(sfxFight)) GlobalAudio.PlaySFX(sfxFight);
@@ -108,7 +112,7 @@ public class RoundBanner : Behaviour
         var open = Ease.OutCubic(t / 0.2f);
         if (band) band!.sizeDelta = new Vector2(band.sizeDelta.X, bandHeight * open);
 
-        var inRound = t < roundTime;
+        var inRound = t < roundTime || !HasFight;
         if (roundLabel)
         {
             roundLabel!.enabled = inRound;
@@ -128,6 +132,8 @@ public class RoundBanner : Behaviour
             group!.alpha = t < fadeStart ? 1f : 1f - Mathf.Clamp01((t - fadeStart) / fadeTime);
         }
     }
+
+    private bool HasFight => fightText.Length > 0;
 
     private static void Scale(Transform tr, float s) => tr.localScale = new Vector3(s, s, 1f);
 }

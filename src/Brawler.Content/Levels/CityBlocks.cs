@@ -282,18 +282,17 @@ public static class CityBlocks
         kit.Box(new Vector3(cx + width * 0.3f, roofY + 0.55f, z), new Vector3(0.15f, 1.1f, 0.15f), LevelMaterials.Metal, iron);
         kit.Box(new Vector3(cx - width * 0.3f, roofY + 0.55f, z), new Vector3(0.15f, 1.1f, 0.15f), LevelMaterials.Metal, iron);
         kit.Box(new Vector3(cx, bottom + height * 0.5f, z - 0.1f), new Vector3(width + 0.3f, height + 0.3f, 0.15f), LevelMaterials.Plain, iron);
-        // The printed board: a bold colour field with a stripe and a big disc, lit from below.
-        var ground = kit.Pick(AwningColours) * 1.2f;
-        kit.Quad(new Vector3(cx, bottom + height * 0.5f, z), width, height, LevelMaterials.Poster, ground);
-        kit.Quad(new Vector3(cx, bottom + height * 0.3f, z + 0.01f), width, height * 0.18f, LevelMaterials.Poster, new Color(0.95f, 0.92f, 0.85f));
-        kit.Piece("Disc", Disc, LevelMaterials.Poster, kit.Pick(NeonColours), new Vector3(cx + width * 0.22f, bottom + height * 0.62f, z + 0.02f),
-            Quat.Euler(90f, 0f, 0f), new Vector3(height * 0.55f, 1f, height * 0.55f));
+        // The printed board, painted sharp enough to read from the street, lit from below.
+        var ground = kit.Pick(AwningColours);
+        var disc = kit.Pick(NeonColours);
+        kit.Quad(new Vector3(cx, bottom + height * 0.5f, z), width, height, BillboardArt.For(ground, disc), Color.white);
         for (var i = 0; i < 3; i++)
         {
             var lx = cx + width * (0.33f - i * 0.33f);
             kit.Box(new Vector3(lx, bottom - 0.05f, z + 0.5f), new Vector3(0.25f, 0.12f, 0.3f), LevelMaterials.Lamp, look.WindowLight);
         }
-        kit.Halo(new Vector3(cx, bottom + height * 0.25f, z + 0.05f), width * 1.1f, height * 0.7f, look.WindowLight, 0.32f);
+        // The lamps' glow washes up from under the board; laid over its face it would smear the print.
+        kit.Halo(new Vector3(cx, bottom - 0.1f, z + 0.05f), width * 1.1f, height * 0.35f, look.WindowLight, 0.22f);
     }
 
     private static Mesh? _disc;

@@ -56,10 +56,13 @@ public static class LevelBuilder
         result.Camera = EngineObject.FindObjectOfType<CameraFollow>();
         if (result.Camera)
         {
-            // The rig's x stays within the level: the larger bound is the left end of travel on screen.
-            result.Camera!.MinLeft = data.StartX - data.CameraViewOffset;
-            result.Camera.MaxRight = data.EndX + data.CameraViewOffset;
-            result.Camera.AreaColliderViewOffset = data.CameraViewOffset;
+            // The rig's x stays within the level: the larger bound is the left end of travel on screen. It stops
+            // short of a wall by what the picture shows at the nearest walkable depth, so a fighter pressed against
+            // the wall there stands whole on screen; a stage may ask the camera to keep further from its walls.
+            var offset = ViewOffset(data, result.Camera!);
+            result.Camera!.MinLeft = data.StartX - offset;
+            result.Camera.MaxRight = data.EndX + offset;
+            result.Camera.AreaColliderViewOffset = offset;
             // Placed and turned as the follow will hold it, so the first frame (and a scene with no hero) shows the stage.
             var rig = result.Camera.transform;
             rig.position = new Vector3(Mathf.Clamp(data.PlayerSpawn.X, result.Camera.MaxRight, result.Camera.MinLeft),
@@ -90,6 +93,10 @@ public static class LevelBuilder
         return result;
     }
 
+    /// <summary>How far the camera rig keeps from a wall's face: no further than the whole of a fighter against it allows.</summary>
+    public static float ViewOffset(StageData data, CameraFollow camera) =>
+        MathF.Min(data.CameraViewOffset, CameraFraming.WallViewOffset(camera, data.DepthFront));
+
     /// <summary>Tells the level's flow which stage of its mode this is and fills in the intro card and the fight call.</summary>
     private static void ConfigureFlow(StageData data)
     {
@@ -101,6 +108,12 @@ public static class LevelBuilder
         var number = data.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var banner = flow.GetComponentInChildren<RoundBanner>(true);
         if (banner) banner!.roundText = data.Number > 0 ? step + number : ModeInfo.Title(data.Mode);
+        // Nothing attacks in a yard without waves: it opens with its own call, and no "FIGHT!".
+        if (banner && data.Waves.Count == 0)
+        {
+            banner!.roundText = "PRACTICE";
+            banner.fightText = "";
+        }
         // A yard with nobody to fight shows the moves as they are pressed.
         if (data.Waves.Count == 0 && flow.transform.FindDeep(HudScreen.MoveStripName) is { } strip) strip.gameObject.SetActive(true);
         var card = flow.GetComponentInChildren<StageIntroCard>(true);

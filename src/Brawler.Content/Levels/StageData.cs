@@ -69,7 +69,10 @@ public sealed class StageData
     /// <summary>Falling into a gap restarts the level (otherwise the hero is simply gone).</summary>
     public bool RestartOnPlayerFall = true;
 
-    /// <summary>Half the view's width at the fighters' depth: how far the camera keeps from a wall or a level end.</summary>
+    /// <summary>
+    /// The most the camera keeps from a wall or a level end; the builder keeps it nearer when the picture at the front
+    /// of the street would otherwise cut off a fighter standing against the wall.
+    /// </summary>
     public float CameraViewOffset = 6.4f;
 
     public SceneryKind Scenery = SceneryKind.Street;

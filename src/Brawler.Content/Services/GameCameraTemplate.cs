@@ -15,9 +15,15 @@ public static class GameCameraTemplate
     {
         var rig = GameObject.CreateTemplate(ServiceTemplates.GameCameraName);
         var follow = rig.AddComponent<CameraFollow>();
-        follow.distanceToTarget = 9f;
-        follow.heightOffset = -2f;
-        follow.viewAngle = -6f;
+        // Close enough that a fighter stands about a third of the picture high at the street's middle depth, where
+        // faces and moves read; the walls' view offsets are worked out from this (CameraFraming). A little above
+        // the fighters and looking down, so a jump's peak stays in the picture while the street holds still.
+        follow.distanceToTarget = 7.2f;
+        follow.heightOffset = -2.4f;
+        follow.viewAngle = -10f;
+        // The street holds still while a fighter jumps: a jump moves the hero on screen, not the world. The height
+        // still drifts after a hero who stays up on a dock or a ledge.
+        follow.DampY = 0.5f;
         follow.UseWaveAreaCollider = true;
 
         var cam = new GameObject("Main Camera", rig.transform) { tag = "MainCamera" };

@@ -20,6 +20,8 @@ public static class AudioDevice
     {
         if (_opened) return;
         _opened = true;
+        // The sound library prints a page of its own errors while it looks for a device that is not there.
+        if (!Debug.Verbose) SoundLibraryLog.Quiet();
         Raylib.InitAudioDevice();
         IsReady = Raylib.IsAudioDeviceReady();
         if (IsReady) Raylib.SetMasterVolume(AudioListener.volume);

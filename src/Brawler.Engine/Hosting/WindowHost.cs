@@ -30,7 +30,9 @@ public sealed class WindowHost : IDisposable
         // No multisampling on the window: the scene is drawn into an off-screen target and only copied here.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (hidden) flags |= ConfigFlags.HiddenWindow;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Raylib's own chatter (and its warning that there is no sound device, which the game reports itself)
+        // only when asked for.
+        Raylib.SetTraceLogLevel(Debug.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);

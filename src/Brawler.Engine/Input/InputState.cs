@@ -119,6 +119,18 @@ public sealed class InputState
         _up[i] = true;
     }
 
+    /// <summary>
+    /// Event-based: the key went down and up again within this frame (a quick tap between two polls). It counts as
+    /// one press: it went down and went up this frame, and is not held. A key already held is left alone.
+    /// </summary>
+    public void TapKey(KeyCode key)
+    {
+        var i = Slot(key);
+        if (i < 0 || _held[i]) return;
+        PressKey(key);
+        ReleaseKey(key);
+    }
+
     /// <summary>The key is held this frame.</summary>
     public bool IsHeld(KeyCode key)
     {

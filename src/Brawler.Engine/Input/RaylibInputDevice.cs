@@ -79,6 +79,7 @@ public sealed class RaylibInputDevice : IInputDevice
         for (var i = 0; i < 10; i++) state.SetKey(KeyCode.Keypad0 + i, Raylib.IsKeyDown(KeyboardKey.Kp0 + i));
         for (var i = 0; i < 12; i++) state.SetKey(KeyCode.F1 + i, Raylib.IsKeyDown(KeyboardKey.F1 + i));
         for (var i = 0; i < s_mouseButtons.Length; i++) state.SetKey(KeyCode.Mouse0 + i, Raylib.IsMouseButtonDown(s_mouseButtons[i]));
+        PollTaps(state);
 
         var pointer = Input.viewMapping.WindowToView(Raylib.GetMousePosition());
         state.SetPointer(pointer);
@@ -86,6 +87,45 @@ public sealed class RaylibInputDevice : IInputDevice
 
         if (touchSupported) PollTouch(state, pointer);
         for (var p = 0; p < InputState.MaxPads; p++) PollPad(state, p);
+    }
+
+    /// <summary>
+    /// Raylib reads keys and buttons as levels, so a key that went down and up again between two polls (a quick tap,
+    /// or a slow frame) reads as never pressed. Its queue of keys that went down still holds it: every queued key
+    /// that is up now was tapped. A left click that quick leaves a tap gesture behind, and counts the same way.
+    /// </summary>
+    private static void PollTaps(InputState state)
+    {
+        var count = 0;
+        for (int raw; (raw = Raylib.GetKeyPressed()) != 0 && count < s_tapScratch.Length;)
+        {
+            if (!s_fromRaylib.TryGetValue(raw, out var key) || Raylib.IsKeyDown((KeyboardKey)raw)) continue;
+            s_tapScratch[count++] = key;
+        }
+        if (Raylib.IsGestureDetected(Gesture.Tap) && !Raylib.IsMouseButtonDown(MouseButton.Left) && count < s_tapScratch.Length)
+            s_tapScratch[count++] = KeyCode.Mouse0;
+        AddTaps(state, s_tapScratch.AsSpan(0, count));
+    }
+
+    /// <summary>Counts each of <paramref name="tapped"/> (down and up again since the last poll) as one press in this frame.</summary>
+    internal static void AddTaps(InputState state, ReadOnlySpan<KeyCode> tapped)
+    {
+        foreach (var key in tapped) state.TapKey(key);
+    }
+
+    private static readonly KeyCode[] s_tapScratch = new KeyCode[32];
+
+    /// <summary>Raylib's key numbers to ours, for the keys the device reads.</summary>
+    private static readonly Dictionary<int, KeyCode> s_fromRaylib = BuildFromRaylib();
+
+    private static Dictionary<int, KeyCode> BuildFromRaylib()
+    {
+        var map = new Dictionary<int, KeyCode>();
+        for (var i = 0; i < s_keys.Length; i++) map[(int)s_raylibKeys[i]] = s_keys[i];
+        for (var i = 0; i < 26; i++) map[(int)KeyboardKey.A + i] = KeyCode.A + i;
+        for (var i = 0; i < 10; i++) map[(int)KeyboardKey.Kp0 + i] = KeyCode.Keypad0 + i;
+        for (var i = 0; i < 12; i++) map[(int)KeyboardKey.F1 + i] = KeyCode.F1 + i;
+        return map;
     }
 
     private void PollTouch(InputState state, Vector2 pointer)

@@ -87,8 +87,10 @@ public static class V3
         var axis = Vector3.Cross(curDir, tgtDir);
         if (axis.LengthSquared() < 1e-12f)
         {
-            // Opposite directions: turn about any axis perpendicular to the current one.
-            axis = Vector3.Cross(curDir, MathF.Abs(curDir.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX);
+            // Opposite directions: any axis perpendicular to the current one would do; take the one nearest the
+            // vertical, so a level direction turns about the vertical and stays level (a fighter's half turn
+            // swings round, it does not somersault through straight up).
+            axis = MathF.Abs(curDir.Y) < 0.99f ? Vector3.UnitY - curDir * curDir.Y : Vector3.Cross(curDir, Vector3.UnitX);
         }
         axis = Vector3.Normalize(axis);
         var q = Quaternion.CreateFromAxisAngle(axis, maxRadiansDelta);

@@ -170,11 +170,19 @@ public static partial class Physics
         var p = t.position;
         var q = t.rotation;
         if (p != rb.syncedPosition) body.Jitter.Position = p;
-        if (q != rb.syncedRotation) body.Jitter.Orientation = q;
+        if (q != rb.syncedRotation) body.Jitter.Orientation = BodyOrientation(rb, q);
         rb.syncedPosition = p;
         rb.syncedRotation = q;
         rb.syncedVersion = t.version;
     }
+
+    /// <summary>
+    /// What a transform's rotation turns the body to: all of it, or for a body whose rotation is frozen (a fighter)
+    /// its heading alone, so no lean of the transform (a half turn through the vertical, a tilt of a whole unit) can
+    /// press its collider into the floor and lift it.
+    /// </summary>
+    private static Quaternion BodyOrientation(Rigidbody rb, Quaternion rotation) =>
+        rb.freezeRotation ? PhysicsMath.Upright(rotation) : rotation;
 
     private static void SyncCompound(Rigidbody rb, Collider col)
     {
@@ -416,7 +424,7 @@ public static partial class Physics
         if (rb.body is not null || rb.destroyed || rb.gameObject.isTemplate) return;
         var world = World;
         var t = rb.transform;
-        rb.body = world.CreateBody(rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic, t.position, t.rotation, rb);
+        rb.body = world.CreateBody(rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic, t.position, BodyOrientation(rb, t.rotation), rb);
         rb.syncedPosition = t.position;
         rb.syncedRotation = t.rotation;
         rb.syncedVersion = t.version;

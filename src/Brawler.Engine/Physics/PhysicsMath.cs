@@ -27,4 +27,18 @@ internal static class PhysicsMath
         float angle = MathF.Acos(Math.Clamp(dir.Y, -1f, 1f));
         return Quaternion.CreateFromAxisAngle(Vector3.Normalize(cross), angle);
     }
+
+    /// <summary>
+    /// The heading part of <paramref name="rotation"/>: its turn about the vertical axis alone (swing-twist about Y).
+    /// A body whose rotation is frozen stands upright whatever its transform leans to; a lean written to it would
+    /// swing its collider about the feet and drive it into the floor, which then throws it up.
+    /// </summary>
+    public static Quaternion Upright(Quaternion rotation)
+    {
+        float y = rotation.Y, w = rotation.W;
+        float len = MathF.Sqrt(y * y + w * w);
+        // A half turn about a level axis has no heading of its own: keep the body as it is aligned, unturned.
+        if (len < 1e-6f) return Quaternion.Identity;
+        return new Quaternion(0f, y / len, 0f, w / len);
+    }
 }

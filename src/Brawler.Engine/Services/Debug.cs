@@ -18,6 +18,19 @@ public static class Debug
     /// <summary>When false no log file is written (tests).</summary>
     public static bool FileEnabled { get; set; } = true;
 
+    /// <summary>
+    /// Lets the graphics and sound libraries print their own messages (device probing, driver details). Off, the
+    /// game says what matters to a player in its own words, once: "audio device unavailable, playing without sound".
+    /// </summary>
+    public static bool Verbose { get; set; }
+
+    /// <summary>What the log file's time stamps read; the local wall clock unless a test sets another.</summary>
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>A line as the log file keeps it: the local date and time to the millisecond, then the text.</summary>
+    public static string Stamped(string line) =>
+        Clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff ", System.Globalization.CultureInfo.InvariantCulture) + line;
+
     public static void Log(object? message) => Write(message?.ToString() ?? "Null");
 
     public static void LogWarning(object? message) => Write(message?.ToString() ?? "Null");
@@ -47,7 +60,7 @@ public static class Debug
                 if (ConsoleEnabled) Console.WriteLine("log file unavailable: " + e.Message);
             }
         }
-        _file?.WriteLine(line);
+        _file?.WriteLine(Stamped(line));
     }
 
     /// <summary>Closes the log file; the next line reopens it (after the data folder changed, say).</summary>

@@ -49,4 +49,34 @@ public class AppCommandLineTests
         Assert.True(bytes.Length > 1000);
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
     }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_said_so_once_and_the_run_goes_on_keeping_nothing()
+    {
+        var file = Path.Combine(AppProcess.TempDir(), "not-a-folder");
+        File.WriteAllText(file, "mine");
+        var r = AppProcess.Run("--headless", "--frames", "5", "--data-dir", file);
+        Assert.True(r.ExitCode == 0, r.Error);
+        var lines = (r.Output + r.Error).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines, l => l.Contains("is a file, not a folder: progress will not be kept", StringComparison.Ordinal));
+        Assert.DoesNotContain("already exists", r.Output + r.Error, StringComparison.Ordinal);
+        Assert.Equal("mine", File.ReadAllText(file));
+    }
+
+    [WindowFact]
+    public void Without_a_sound_device_the_run_says_so_in_one_line_and_the_log_stamps_it()
+    {
+        // The test machines have no sound card; one that has one has nothing to report here.
+        var dir = AppProcess.TempDir();
+        var r = AppProcess.Run("--screenshot", Path.Combine(dir, "shot.png"), "--at-frame", "3", "--data-dir", dir);
+        Assert.True(r.ExitCode == 0, r.Error);
+        var printed = r.Output + r.Error;
+        Assert.DoesNotContain("ALSA lib", printed, StringComparison.Ordinal);
+        Assert.DoesNotContain("WARNING: AUDIO", printed, StringComparison.Ordinal);
+        var log = File.Exists(Path.Combine(dir, "brawler.log")) ? File.ReadAllLines(Path.Combine(dir, "brawler.log")) : Array.Empty<string>();
+        var reported = log.Count(l => l.EndsWith("audio device unavailable, playing without sound", StringComparison.Ordinal));
+        Assert.True(reported <= 1, string.Join("\n", log));
+        Assert.Equal(reported, printed.Split('\n').Count(l => l.Trim() == "audio device unavailable, playing without sound"));
+        Assert.All(log, l => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} ", l));
+    }
 }

@@ -53,8 +53,13 @@ public class ServiceTemplateTests
         using var host = new LevelTestHost();
         var rig = Resources.Load<GameObject>("GameCamera")!;
         var follow = rig.GetComponent<CameraFollow>()!;
-        Assert.InRange(follow.distanceToTarget, 8f, 10f);
-        Assert.Equal((-2f, -6f, true), (follow.heightOffset, follow.viewAngle, follow.UseWaveAreaCollider));
+        // Close in, a little above the fighters and looking down (what that shows is CameraFramingTests' to check).
+        Assert.InRange(follow.distanceToTarget, 6.5f, 8f);
+        Assert.InRange(follow.heightOffset, -3f, -1.5f);
+        Assert.InRange(follow.viewAngle, -14f, -4f);
+        Assert.True(follow.UseWaveAreaCollider);
+        // The street holds still under a jump: the height follows far slower than the length.
+        Assert.True(follow.DampY < follow.DampX / 4f);
 
         var cam = rig.transform.GetChild(0).gameObject;
         Assert.Equal("MainCamera", cam.tag);

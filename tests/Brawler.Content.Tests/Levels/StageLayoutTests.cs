@@ -192,9 +192,11 @@ public class StageLayoutTests
         var data = DataOf(scene);
         var camera = LevelBuilder.Last!.Camera!;
 
-        Assert.Equal(data.StartX - data.CameraViewOffset, camera.MinLeft, 3);
-        Assert.Equal(data.EndX + data.CameraViewOffset, camera.MaxRight, 3);
-        Assert.Equal(data.CameraViewOffset, camera.AreaColliderViewOffset, 3);
+        var offset = LevelBuilder.ViewOffset(data, camera);
+        Assert.InRange(offset, 1f, data.CameraViewOffset);
+        Assert.Equal(data.StartX - offset, camera.MinLeft, 3);
+        Assert.Equal(data.EndX + offset, camera.MaxRight, 3);
+        Assert.Equal(offset, camera.AreaColliderViewOffset, 3);
         Assert.True(camera.MaxRight < camera.MinLeft);
 
         // A body thrown at each wall stops at it.

@@ -74,6 +74,23 @@ public sealed class InputTests : IDisposable
         Assert.True(Input.anyKeyDown);
     }
 
+    [Theory]
+    [InlineData(false, "D-U")] // down and up between two polls: one press, not held
+    [InlineData(true, "-H-")]  // a key already held is not pressed again by a tap
+    public void A_tap_seen_between_two_polls_is_one_press_in_the_frame(bool heldBefore, string expected)
+    {
+        var state = new InputState();
+        if (heldBefore) state.PressKey(KeyCode.J);
+        state.BeginFrame();
+        state.TapKey(KeyCode.J);
+        var read = (state.WentDown(KeyCode.J) ? "D" : "-") + (state.IsHeld(KeyCode.J) ? "H" : "-") + (state.WentUp(KeyCode.J) ? "U" : "-");
+        Assert.Equal(expected, read);
+        // Level reading of the next poll (the key is up) adds no second release.
+        state.BeginFrame();
+        state.SetKey(KeyCode.J, heldBefore);
+        Assert.False(state.WentUp(KeyCode.J) || state.WentDown(KeyCode.J));
+    }
+
     [Fact]
     public void Repeated_press_while_held_gives_no_second_edge()
     {
