@@ -16,6 +16,8 @@ public class EnemyAI : EnemyActions
         Invoke("SetZSpread", 0.1f);
         if (randomizeValues) SetRandomValues();
         OnStart();
+        // The first signature move comes half an interval in: time to see the fighter before it shows its worst.
+        lastSpecialTime = Time.time - specialInterval * 0.5f;
     }
 
     /// <summary>
@@ -65,6 +67,12 @@ public class EnemyAI : EnemyActions
     {
         LookAtTarget(target);
 
+        if (SpecialDue())
+        {
+            SPECIAL();
+            return;
+        }
+
         if (range != RangeBand.ATTACKRANGE)
         {
             WalkByTactic();
@@ -91,6 +99,16 @@ public class EnemyAI : EnemyActions
 
         if (Time.time - lastAttackTime > attackInterval) ATTACK();
         else Ready();
+    }
+
+    /// <summary>The signature move is rested, the last attack is past its interval and the target stands where the move reaches.</summary>
+    private bool SpecialDue()
+    {
+        if (SpecialAttack is null) return false;
+        var now = Time.time;
+        if (now - lastSpecialTime <= specialInterval || now - lastAttackTime <= attackInterval) return false;
+        var ax = MathF.Abs(distanceToTarget.X);
+        return ax >= specialMinDistance && ax <= specialRangeDistance && MathF.Abs(distanceToTarget.Z) < hitZRange / 2f;
     }
 
     private void WalkByTactic()

@@ -44,6 +44,17 @@ public class EnemyActions : Behaviour, Damageable
     public bool randomizeValues = true;
     public float zSpreadMultiplier = 2f;
 
+    /// <summary>
+    /// A signature move started on its own clock and from its own distance (a boss's charge across the arena, a
+    /// volley from afar, a slam): the AI starts it when the target is lined up in depth and between
+    /// <see cref="specialMinDistance"/> and <see cref="specialRangeDistance"/> along x, at most once every
+    /// <see cref="specialInterval"/> seconds. None for ordinary enemies.
+    /// </summary>
+    public DamageObject? SpecialAttack;
+    public float specialRangeDistance;
+    public float specialMinDistance;
+    public float specialInterval = 6f;
+
     // Run-time state.
     public DamageObject? lastAttack;
     public int attackNum;
@@ -64,6 +75,7 @@ public class EnemyActions : Behaviour, Damageable
     public bool updateVelocity;
     public float ZSpread;
     public Vector3 distanceToTarget;
+    public float lastSpecialTime;
 
     public List<UnitStateId> noMovementStates = new()
     {
@@ -301,22 +313,54 @@ public class EnemyActions : Behaviour, Damageable
         if (!AttackPlayerAirborne && TargetIsJumping()) return;
         if (AttackList.Length == 0) return;
 
-        enemyState = UnitStateId.ATTACK;
-        Stop();
-        LookAtTarget(target);
-        TurnToDir(currentDirection);
-
         if (PickRandomAttack) attackNum = Random.Range(0, AttackList.Length);
         if (attackNum < 0 || attackNum >= AttackList.Length) attackNum = 0;
 
         var attack = AttackList[attackNum];
+        StartAttack(attack);
+        if (!PickRandomAttack) attackNum = (attackNum + 1) % AttackList.Length;
+    }
+
+    /// <summary>Starts the signature move; it goes through the same steps as any attack and leaves the list's turn alone.</summary>
+    public void SPECIAL()
+    {
+        if (SpecialAttack is null) return;
+        if (!AttackPlayerAirborne && TargetIsJumping()) return;
+        lastSpecialTime = Time.time;
+        StartAttack(SpecialAttack);
+    }
+
+    private void StartAttack(DamageObject attack)
+    {
+        enemyState = UnitStateId.ATTACK;
+        Stop();
+        LookAtTarget(target);
+        TurnToDir(currentDirection);
         SetTrigger(attack.animTrigger);
         lastAttack = attack;
         attack.inflictor = gameObject;
         lastAttackTime = Time.time;
-
-        if (!PickRandomAttack) attackNum = (attackNum + 1) % AttackList.Length;
         Invoke("Ready", attack.duration);
+    }
+
+    /// <summary>
+    /// The release frame of a throw (an animation event through the bridge): launches the named projectile template
+    /// from the hand's height in front, flying the way this enemy faces and carrying the attack in progress, so the
+    /// hero takes it (or guards it) as a blow from this enemy.
+    /// </summary>
+    public void SpawnProjectile(string name)
+    {
+        if (lastAttack is null) return;
+        var template = Resources.Load<GameObject>(name);
+        if (template == null) return;
+        var dir = (int)currentDirection;
+        var at = transform.position + new Vector3(dir * 0.55f, lastAttack.collHeight, 0f);
+        var instance = Instantiate(template, at, Quaternion.Identity);
+        var projectile = instance.GetComponent<Projectile>();
+        if (projectile == null) return;
+        projectile.direction = currentDirection;
+        projectile.targetTag = "Player";
+        projectile.SetDamage(lastAttack);
     }
 
     private bool TargetIsJumping()
