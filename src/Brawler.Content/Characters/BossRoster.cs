@@ -65,7 +65,7 @@ public static class BossRoster
         attackInterval = 1.5f,
         attackRangeDistance = 1.8f,
         hitZRange = 2.2f,
-        defendChance = 10f,
+        defendChance = 30f,
         standUpTime = 1.3f,
         knockdownTimeout = 0.8f,
         knockdownUpForce = 3.5f,
@@ -127,8 +127,8 @@ public static class BossRoster
         walkBackwardSpeed = 1.2f,
         attackInterval = 1.4f,
         attackRangeDistance = 1.6f,
-        hitZRange = 1.5f,
-        defendChance = 15f,
+        hitZRange = 1.2f,
+        defendChance = 30f,
         standUpTime = 1.2f,
         knockdownTimeout = 0.8f,
         knockdownUpForce = 4f,
@@ -138,10 +138,10 @@ public static class BossRoster
             AttackRecords.For(clips.Add(AttackClips.Hook(f, "BullHook", 0.5f, 0.23f)), 9, "HeavyHit", reach: 1.05f, height: 1.6f, size: 1.2f),
             AttackRecords.For(clips.Add(AttackClips.Uppercut(f, "BullUppercut", 0.6f, 0.27f)), 11, "HeavyHit", reach: 1f, height: 1.6f, size: 1.2f, knockDown: true),
         },
-        special = (f, clips) => EnemyRoster.Unblockable(AttackRecords.For(clips.Add(EnemyClips.Charge(f, "BullCharge", 0.8f, 1f, 16f)),
+        special = (f, clips) => EnemyRoster.Unblockable(AttackRecords.For(clips.Add(EnemyClips.Charge(f, "BullCharge", 0.9f, 1f, 16f)),
             15, "HeavyHit", reach: 0.75f, height: 1.3f, size: 1.5f, knockDown: true)),
         specialRange = 9f,
-        specialMinDistance = 3f,
+        specialMinDistance = 3.5f,
         specialInterval = 6f,
     };
 
@@ -189,23 +189,23 @@ public static class BossRoster
         maxHp = 260,
         walkSpeed = 1.6f,
         walkBackwardSpeed = 1f,
-        attackInterval = 1.5f,
+        attackInterval = 1.25f,
         attackRangeDistance = 1.6f,
         hitZRange = 1.8f,
-        defendChance = 12f,
+        defendChance = 35f,
         standUpTime = 1.3f,
         knockdownTimeout = 0.8f,
         knockdownUpForce = 3.5f,
         knockbackForce = 2.5f,
         attacks = (f, clips) => new[]
         {
-            AttackRecords.For(clips.Add(AttackClips.Straight(f, "VisePunch", Side.Left, 0.5f, 0.22f, step: 0.1f)), 8, "HeavyHit", reach: 1.15f, height: 1.8f, size: 1.2f),
-            AttackRecords.For(clips.Add(AttackClips.Slam(f, "ViseHammer", 0.75f, 0.36f)), 11, "HeavyHit", reach: 1.1f, height: 1.4f, size: 1.4f),
+            AttackRecords.For(clips.Add(AttackClips.Straight(f, "VisePunch", Side.Left, 0.5f, 0.22f, step: 0.1f)), 10, "HeavyHit", reach: 1.15f, height: 1.8f, size: 1.2f),
+            AttackRecords.For(clips.Add(AttackClips.Slam(f, "ViseHammer", 0.75f, 0.36f)), 13, "HeavyHit", reach: 1.1f, height: 1.4f, size: 1.4f),
         },
         special = (f, clips) => EnemyRoster.Unblockable(AttackRecords.For(clips.Add(EnemyClips.Grab(f, "ViseGrab", 1.45f, 0.75f, 0.95f, boss: true)),
             18, "HeavyHit", reach: 1.05f, height: 1.4f, size: 1.2f, knockDown: true)),
         specialRange = 2f,
-        specialInterval = 5f,
+        specialInterval = 4f,
     };
 
     /// <summary>
@@ -255,7 +255,7 @@ public static class BossRoster
         attackInterval = 1.3f,
         attackRangeDistance = 1.9f,
         hitZRange = 1.4f,
-        defendChance = 25f,
+        defendChance = 35f,
         knockdownTimeout = 0.7f,
         attacks = (f, clips) => new[]
         {

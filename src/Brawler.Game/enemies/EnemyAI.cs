@@ -101,12 +101,14 @@ public class EnemyAI : EnemyActions
         else Ready();
     }
 
-    /// <summary>The signature move is rested, the last attack is past its interval and the target stands where the move reaches.</summary>
+    /// <summary>
+    /// The signature move is rested and the target stands where it reaches. Unlike the plain attacks it does not wait
+    /// for the blows taken to stop: it is the fighter's answer to being pressed, once it is back on its feet.
+    /// </summary>
     private bool SpecialDue()
     {
         if (SpecialAttack is null) return false;
-        var now = Time.time;
-        if (now - lastSpecialTime <= specialInterval || now - lastAttackTime <= attackInterval) return false;
+        if (Time.time - lastSpecialTime <= specialInterval) return false;
         var ax = MathF.Abs(distanceToTarget.X);
         return ax >= specialMinDistance && ax <= specialRangeDistance && MathF.Abs(distanceToTarget.Z) < hitZRange / 2f;
     }
