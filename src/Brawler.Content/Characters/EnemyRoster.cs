@@ -193,7 +193,7 @@ public static class EnemyRoster
     };
 
     /// <summary>
-    /// The "Stingers": a red bomber jacket and shades, slick and lean. He keeps five paces off, lines up and throws
+    /// The "Stingers": a wine-red bomber jacket and shades, slick and lean. He keeps five paces off, lines up and throws
     /// knives that fly the length of the street; face him and guard, or step out of his line.
     /// </summary>
     private static EnemyKind Thrower() => new()
@@ -204,8 +204,8 @@ public static class EnemyRoster
         {
             name = "Thrower",
             skin = Color.Hex("#D9A27A"),
-            top = Color.Hex("#C8262E"),
-            accent = Color.Hex("#F4F1E6"),
+            top = Color.Hex("#7A1430"),
+            accent = Color.Hex("#C0C6CC"),
             bottom = Color.Hex("#24242C"),
             shoes = Color.Hex("#F4F1E6"),
             hair = Color.Hex("#141014"),

@@ -123,7 +123,7 @@ public static class ItemTemplates
         var look = new GameObject("Look", root.transform);
         look.transform.localPosition = new Vector3(kind.length * 0.5f, 0.05f, 0f);
         look.transform.localRotation = Quat.Euler(0f, -90f, 0f);
-        PropMesh.Show(look, kind.mesh(), kind.weaponName);
+        PropMesh.Show(look, (kind.groundMesh ?? kind.mesh)(), kind.weaponName);
         PropMesh.GroundGlow(root, kind.length + 0.25f, kind.glow);
         return root;
     }

@@ -33,6 +33,9 @@ public sealed class WeaponKind
     /// <summary>The weapon's mesh, from the grip along +Z.</summary>
     public Func<Mesh> mesh = () => new PropMesh().ToMesh("Weapon");
 
+    /// <summary>How it looks lying in the street, when that is not just the one held (a roll of knives); null for the same.</summary>
+    public Func<Mesh>? groundMesh;
+
     /// <summary>Its length along +Z (how it lies on the ground and how big its pickup body is).</summary>
     public float length = 0.85f;
 

@@ -47,9 +47,22 @@ public static class WeaponRoster
             resourceName = ItemTemplates.WeaponKnives, inHandName = ItemTemplates.KnivesInHand, weaponName = "Knives",
             wear = WeaponWearMode.DEGENERATEONUSE, uses = 6, attack = ItemTemplates.KnifeThrow,
             useSound = "KnifeThrow", breakSound = "", endState = "",
-            mesh = ItemTemplates.KnifeMesh, length = 0.32f, grip = -0.02f, glow = new Color(0.6f, 0.85f, 1f, 0.32f),
+            mesh = ItemTemplates.KnifeMesh, groundMesh = KnifeRoll, length = 0.45f, grip = -0.02f, glow = new Color(0.6f, 0.85f, 1f, 0.32f),
         },
     };
+
+    /// <summary>A roll of six knives on a strip of leather, fanned out so the blades catch the light.</summary>
+    private static Mesh KnifeRoll()
+    {
+        var m = new PropMesh().Box(new Vector3(0f, -0.02f, 0.2f), new Vector3(0.34f, 0.02f, 0.42f), 0.3f, Color.Hex("#6B4226"));
+        for (var i = 0; i < 6; i++)
+        {
+            var x = -0.14f + i * 0.056f;
+            m.RodZ(new Vector3(x, 0.01f, 0.02f), 0.022f, 0.13f, ItemTemplates.Tape)
+                .Box(new Vector3(x, 0.01f, 0.27f), new Vector3(0.045f, 0.014f, 0.24f), 0.25f, Color.Hex("#DDE4EC"));
+        }
+        return m.ToMesh("KnifeRoll");
+    }
 
     /// <summary>A baseball bat 0.86 long: the taped handle with its knob, swelling to the barrel.</summary>
     private static Mesh BatMesh()

@@ -111,15 +111,15 @@ public static class BossStages
             Props =
             {
                 new PropData(PropKind.Crate, new Vector3(-6.5f, 0f, -1.6f), HealthItem, 60f, 8f),
-                new PropData(PropKind.Barrel, new Vector3(-21f, 0f, -1.7f), HealthItem, 100f),
+                new PropData(PropKind.Barrel, new Vector3(-23.5f, 0f, -1.7f), HealthItem, 100f),
                 new PropData(PropKind.Crate, new Vector3(-40.5f, 0f, -1.6f), HealthItem, 100f, -10f),
                 new PropData(PropKind.TrashBin, new Vector3(-28f, 0f, -1.75f), HealthItem, 50f),
             },
             Pickups =
             {
                 new PickupData(ItemTemplates.WeaponBat, new Vector3(-8f, 0.1f, 1.1f)),
-                new PickupData(ItemTemplates.WeaponBottle, new Vector3(-22f, 0.1f, 1.2f)),
-                new PickupData(HealthItem, new Vector3(-20f, 0.2f, 0f)),
+                new PickupData(ItemTemplates.WeaponBottle, new Vector3(-24f, 0.1f, 1.2f)),
+                new PickupData(HealthItem, new Vector3(-16.5f, 0.2f, 0f)),
             },
             Scenery = SceneryKind.Yard,
             BackSign = new NeonWord("RED HORNS", new Color(1f, 0.18f, 0.2f)),
@@ -168,14 +168,14 @@ public static class BossStages
             Props =
             {
                 new PropData(PropKind.Barrel, new Vector3(-6.5f, 0f, -1.7f), HealthItem, 50f),
-                new PropData(PropKind.Crate, new Vector3(-20f, 0f, -1.6f), HealthItem, 100f, 12f),
-                new PropData(PropKind.TrashBin, new Vector3(-24f, 0f, -1.75f), HealthItem, 60f),
+                new PropData(PropKind.Crate, new Vector3(-23.5f, 0f, -1.6f), HealthItem, 100f, 12f),
+                new PropData(PropKind.TrashBin, new Vector3(-25.5f, 0f, -1.75f), HealthItem, 60f),
                 new PropData(PropKind.Crate, new Vector3(-37f, 0f, -1.6f), HealthItem, 100f, -8f),
             },
             Pickups =
             {
-                new PickupData(ItemTemplates.WeaponPipe, new Vector3(-19f, 0.1f, 1.1f)),
-                new PickupData(HealthItem, new Vector3(-21.5f, 0.2f, 0.2f)),
+                new PickupData(ItemTemplates.WeaponPipe, new Vector3(-23f, 0.1f, 1.1f)),
+                new PickupData(HealthItem, new Vector3(-16f, 0.2f, 0.2f)),
             },
             Scenery = SceneryKind.Yard,
             BackSign = new NeonWord("WRECKERS", new Color(0.7f, 0.4f, 1f)),
@@ -225,15 +225,15 @@ public static class BossStages
             Props =
             {
                 new PropData(PropKind.TrashBin, new Vector3(-7f, 0f, -1.7f), HealthItem, 40f),
-                new PropData(PropKind.Crate, new Vector3(-22.5f, 0f, -1.6f), HealthItem, 100f, 14f),
-                new PropData(PropKind.Barrel, new Vector3(-25f, 0f, -1.7f), HealthItem, 60f),
+                new PropData(PropKind.Crate, new Vector3(-25f, 0f, -1.6f), HealthItem, 100f, 14f),
+                new PropData(PropKind.Barrel, new Vector3(-27f, 0f, -1.7f), HealthItem, 60f),
                 new PropData(PropKind.Crate, new Vector3(-42f, 0f, -1.55f), HealthItem, 100f, -14f),
             },
             Pickups =
             {
                 new PickupData(ItemTemplates.WeaponKnives, new Vector3(-9f, 0.1f, 1.1f)),
-                new PickupData(ItemTemplates.WeaponBat, new Vector3(-23.5f, 0.1f, 1.2f)),
-                new PickupData(HealthItem, new Vector3(-21f, 0.2f, 0f)),
+                new PickupData(ItemTemplates.WeaponBat, new Vector3(-25.5f, 0.1f, 1.2f)),
+                new PickupData(HealthItem, new Vector3(-18f, 0.2f, 0f)),
             },
             Scenery = SceneryKind.Street,
             Look = look,

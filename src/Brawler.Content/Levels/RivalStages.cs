@@ -41,7 +41,7 @@ public static class RivalStages
             Props =
             {
                 new PropData(PropKind.Crate, new Vector3(-6.5f, 0f, -1.6f), HealthItem, 100f, -8f),
-                new PropData(PropKind.Barrel, new Vector3(-18f, 0f, -1.7f), HealthItem, 100f),
+                new PropData(PropKind.Barrel, new Vector3(-21f, 0f, -1.7f), HealthItem, 100f),
             },
             Scenery = SceneryKind.Yard,
             BackSign = new NeonWord("ZORVAN", new Color(0.75f, 0.35f, 1f)),
@@ -54,7 +54,7 @@ public static class RivalStages
     /// <summary>The gym's yard at night: Mei and Ziggy together, then Tank with Piper.</summary>
     public static StageData VsZorvan2()
     {
-        var look = StageLook.Night();
+        var look = StageLook.RainyNight();
         look.Seed = 67;
         return new StageData
         {
@@ -86,12 +86,12 @@ public static class RivalStages
             Props =
             {
                 new PropData(PropKind.Crate, new Vector3(-7f, 0f, -1.6f), HealthItem, 100f, 10f),
-                new PropData(PropKind.Barrel, new Vector3(-20f, 0f, -1.7f), HealthItem, 100f),
+                new PropData(PropKind.Barrel, new Vector3(-23f, 0f, -1.7f), HealthItem, 100f),
                 new PropData(PropKind.TrashBin, new Vector3(-35f, 0f, -1.75f), HealthItem, 60f),
             },
             Pickups =
             {
-                new PickupData(HealthItem, new Vector3(-19f, 0.2f, 0.3f)),
+                new PickupData(HealthItem, new Vector3(-16.5f, 0.2f, 0.3f)),
             },
             Scenery = SceneryKind.Yard,
             BackSign = new NeonWord("GYM", new Color(1f, 0.3f, 0.55f)),
@@ -140,14 +140,14 @@ public static class RivalStages
             Props =
             {
                 new PropData(PropKind.Crate, new Vector3(-7f, 0f, -1.6f), HealthItem, 100f, 8f),
-                new PropData(PropKind.Barrel, new Vector3(-19f, 0f, -1.7f), HealthItem, 100f),
-                new PropData(PropKind.Crate, new Vector3(-36f, 0f, -1.55f), HealthItem, 100f, -12f),
-                new PropData(PropKind.TrashBin, new Vector3(-39f, 0f, -1.75f), HealthItem, 60f),
+                new PropData(PropKind.Barrel, new Vector3(-21f, 0f, -1.7f), HealthItem, 100f),
+                new PropData(PropKind.Crate, new Vector3(-39f, 0f, -1.55f), HealthItem, 100f, -12f),
+                new PropData(PropKind.TrashBin, new Vector3(-40.5f, 0f, -1.75f), HealthItem, 60f),
             },
             Pickups =
             {
-                new PickupData(ItemTemplates.WeaponBottle, new Vector3(-17f, 0.1f, 1.1f)),
-                new PickupData(HealthItem, new Vector3(-35f, 0.2f, 0f)),
+                new PickupData(ItemTemplates.WeaponBottle, new Vector3(-22f, 0.1f, 1.1f)),
+                new PickupData(HealthItem, new Vector3(-32f, 0.2f, 0f)),
             },
             Scenery = SceneryKind.Street,
             Look = look,
