@@ -34,6 +34,9 @@ public sealed class StageBot
     private KeyCode _dodgeAway;
     private bool _dodgeGuard;
 
+    /// <summary>Whether it watches for the tells of big moves and thrown knives (a careless player does not).</summary>
+    public bool watchesTells = true;
+
     /// <summary>The screen the stage ended on ("LevelComplete" or "GameOver"), or null while it is still on.</summary>
     public string? Result { get; private set; }
 
@@ -122,7 +125,7 @@ public sealed class StageBot
         var reach = lying ? 0.9f : 1.0f;
 
         // A big move announced by its tell: guard it if a guard stops it, otherwise get out of its line and reach.
-        if (now >= _dodgeUntil && Telling(heroPos) is { } threat)
+        if (watchesTells && now >= _dodgeUntil && Telling(heroPos) is { } threat)
         {
             var from = threat.transform.position;
             _dodgeUntil = now + 1.6f;
@@ -132,15 +135,16 @@ public sealed class StageBot
         }
         if (now < _dodgeUntil)
         {
-            // Out of the line first (a charge or a volley runs along it); a move that starts close also has to be outrun.
+            // A move that starts close is outrun straight back; one from afar (a charge, a volley) is side-stepped
+            // out of its line, then outrun.
             if (_dodgeGuard) _wanted.Add(DefendKey);
-            else if (SteerDepth(heroPos.Z, _dodgeZ, 0.2f) || ax < 2.5f) _wanted.Add(_dodgeAway);
+            else if (ax < 2.5f || SteerDepth(heroPos.Z, _dodgeZ, 0.2f)) _wanted.Add(_dodgeAway);
             Apply();
             return;
         }
 
         // Something thrown is coming down the hero's line: guard it when facing the way it comes, else step aside.
-        if (Incoming(heroPos) is { } shot)
+        if (watchesTells && Incoming(heroPos) is { } shot)
         {
             var facingIt = combat is not null && (int)combat.currentDirection == -(int)shot.direction;
             if (facingIt) _wanted.Add(DefendKey);

@@ -211,8 +211,10 @@ public static class ItemTemplates
         AddFlight(root, 9f, 0.16f);
         var look = new GameObject("Look", root.transform);
         look.transform.localRotation = Quat.Euler(0f, 90f, 0f);
-        look.transform.localPosition = new Vector3(-0.12f, 0f, 0f);
-        PropMesh.Show(look, KnifeMesh(), "Knife", emission: 0.25f);
+        // Drawn half as big again as the one in the hand, so a knife in flight reads from across the street.
+        look.transform.localPosition = new Vector3(-0.18f, 0f, 0f);
+        look.transform.localScale = new Vector3(1.5f, 1.5f, 1.5f);
+        PropMesh.Show(look, KnifeMesh(), "Knife", emission: 0.35f);
         var glint = new GameObject("Glint", root.transform).AddComponent<ParticleSystem>();
         glint.loop = true;
         glint.duration = 1f;

@@ -112,7 +112,7 @@ public static class BossStages
             {
                 new PropData(PropKind.Crate, new Vector3(-6.5f, 0f, -1.6f), HealthItem, 60f, 8f),
                 new PropData(PropKind.Barrel, new Vector3(-23.5f, 0f, -1.7f), HealthItem, 100f),
-                new PropData(PropKind.Crate, new Vector3(-40.5f, 0f, -1.6f), HealthItem, 100f, -10f),
+                new PropData(PropKind.Crate, new Vector3(-31f, 0f, -1.6f), HealthItem, 100f, -10f),
                 new PropData(PropKind.TrashBin, new Vector3(-28f, 0f, -1.75f), HealthItem, 50f),
             },
             Pickups =
@@ -123,7 +123,7 @@ public static class BossStages
             },
             Scenery = SceneryKind.Yard,
             BackSign = new NeonWord("RED HORNS", new Color(1f, 0.18f, 0.2f)),
-            WallSign = new NeonWord("NO WAY OUT", new Color(1f, 0.8f, 0.25f)),
+            WallSign = new NeonWord("NO EXIT", new Color(1f, 0.8f, 0.25f)),
             Dressing = YardDressing.Court,
             Look = look,
         };
@@ -178,7 +178,7 @@ public static class BossStages
                 new PickupData(HealthItem, new Vector3(-16f, 0.2f, 0.2f)),
             },
             Scenery = SceneryKind.Yard,
-            BackSign = new NeonWord("WRECKERS", new Color(0.7f, 0.4f, 1f)),
+            BackSign = new NeonWord("VISE", new Color(0.7f, 0.4f, 1f)),
             WallSign = new NeonWord("MEMBERS", new Color(0.4f, 1f, 0.6f)),
             Dressing = YardDressing.Club,
             Look = look,

@@ -76,6 +76,7 @@ public class EnemyActions : Behaviour, Damageable
     public float ZSpread;
     public Vector3 distanceToTarget;
     public float lastSpecialTime;
+    public float specialEndTime;
 
     public List<UnitStateId> noMovementStates = new()
     {
@@ -327,6 +328,8 @@ public class EnemyActions : Behaviour, Damageable
         if (SpecialAttack is null) return;
         if (!AttackPlayerAirborne && TargetIsJumping()) return;
         lastSpecialTime = Time.time;
+        // A hair short of the move's length, so its own scheduled "Ready" always ends it.
+        specialEndTime = Time.time + SpecialAttack.duration - 0.001f;
         StartAttack(SpecialAttack);
     }
 
@@ -379,6 +382,9 @@ public class EnemyActions : Behaviour, Damageable
         // with its own delayed Ready). A Ready now (the exit of the hit animation it interrupted, or the idle AI's
         // per-frame call) would make it idle, hittable and walking in mid-air and cut the throw short.
         if (enemyState == UnitStateId.KNOCKDOWN) return;
+        // A special plays to its end: the late "Ready" of the reaction it followed must not stand it down half-way
+        // (its blow would still land from the clip while the fighter walked on).
+        if (InSpecial && Time.time < specialEndTime) return;
         enemyState = UnitStateId.IDLE;
         SetTrigger("Idle");
         SetFloat("MovementSpeed", 0f);
@@ -411,6 +417,13 @@ public class EnemyActions : Behaviour, Damageable
         if (isDead) return;
         if (!hitableStates.Contains(enemyState)) return;
         if (enemyState == UnitStateId.KNOCKDOWNGROUNDED && !d.isGroundAttack) return;
+
+        // Committed to its special, a fighter takes the blow without flinching: mashing into the tell does not stop it.
+        if (InSpecial)
+        {
+            TakeBlow(d);
+            return;
+        }
 
         CancelInvoke();
         StopAllCoroutines();
@@ -473,6 +486,21 @@ public class EnemyActions : Behaviour, Damageable
         if (animator) animator!.AddForce(-KnockbackForce);
         if (enemyTactic != EnemyTactic.ENGAGE) EnemyRegistry.SetAsAttacker(gameObject);
         Invoke("Ready", hitRecoveryTime);
+    }
+
+    /// <summary>The signature move is under way.</summary>
+    public bool InSpecial => SpecialAttack is not null && enemyState == UnitStateId.ATTACK && ReferenceEquals(lastAttack, SpecialAttack);
+
+    /// <summary>A blow taken without a reaction: its sound, spark, shake and damage.</summary>
+    private void TakeBlow(DamageObject d)
+    {
+        var own = transform.position;
+        GlobalAudio.PlaySFXAtPosition(d.hitSFX, own);
+        var attackerY = d.inflictor ? d.inflictor!.transform.position.Y : own.Y;
+        ShowHitEffectAtPosition(new Vector3(own.X, attackerY + d.collHeight, own.Z));
+        var cam = Camera.main;
+        if (cam) cam!.GetComponent<CamShake>()?.Shake(0.1f);
+        GetComponent<HealthSystem>()?.SubstractHealth(d.damage);
     }
 
     public void Defend()

@@ -86,7 +86,7 @@ public class BossSpecialTests
     [Theory]
     // Big Mo's slam comes down through the guard on a hero in front of him, misses one out of reach, and a hero who backs off at the tell is clear.
     [InlineData(BossRoster.Mo, 1.8f, 0f, Answer.Guard, Lost)]
-    [InlineData(BossRoster.Mo, 4.5f, 0f, Answer.Stand, Clean)]
+    [InlineData(BossRoster.Mo, 3.6f, 0f, Answer.Stand, Clean)]
     [InlineData(BossRoster.Mo, 1.8f, 0f, Answer.BackOff, Clean)]
     // Bull's charge runs through the guard from across the arena, passes a hero off his line, and a side-step at the tell is enough.
     [InlineData(BossRoster.Bull, 6f, 0f, Answer.Guard, Lost)]
@@ -120,6 +120,27 @@ public class BossSpecialTests
             Assert.Equal(0, lost);
         }
         Assert.Empty(t.log);
+    }
+
+    [Theory]
+    [InlineData(BossRoster.Mo, 1.8f)]
+    [InlineData(BossRoster.Vise, 1.5f)]
+    public void A_blow_in_the_tell_hurts_the_boss_but_does_not_stop_the_special(string boss, float heroX)
+    {
+        using var t = new CharacterTestHost();
+        var d = Set(t, boss, heroX, 0f);
+        var health = d.boss.GetComponent<HealthSystem>()!;
+        d.boss.SPECIAL();
+        t.host.Step(10);
+        var jab = new DamageObject(5, d.hero) { animTrigger = "Test", hitSFX = "PunchHit", CollSize = 1f };
+        d.boss.Hit(jab);
+        // And the end of a reaction it had been in before must not stand it down either.
+        d.boss.Ready();
+        Assert.Equal(health.MaxHp - 5, health.CurrentHp);
+        Assert.Equal(UnitStateId.ATTACK, d.boss.enemyState);
+        Play(d, Answer.Stand, 120);
+        Assert.True(d.heroHealth.CurrentHp < d.heroHealth.MaxHp, "the special stopped");
+        Assert.Equal(UnitStateId.IDLE, d.boss.enemyState);
     }
 
     [Fact]
