@@ -210,7 +210,7 @@ public static class BossRoster
 
     /// <summary>
     /// Spark of the Live Wires: tall and quick in electric blue and yellow, long white hair, shades. Long kicks up
-    /// close; from afar she draws her hands back crackling and throws three sparks down her line: guard them facing
+    /// close; from afar she draws her hands back crackling and throws four sparks down her line: guard them facing
     /// her, or step out of the line.
     /// </summary>
     private static EnemyKind SparkKind() => new()
@@ -249,7 +249,7 @@ public static class BossRoster
         radius = 0.4f,
         height = 2.2f,
         mass = 1.5f,
-        maxHp = 200,
+        maxHp = 230,
         walkSpeed = 2.4f,
         walkBackwardSpeed = 1.8f,
         attackInterval = 1.3f,
@@ -259,13 +259,13 @@ public static class BossRoster
         knockdownTimeout = 0.7f,
         attacks = (f, clips) => new[]
         {
-            AttackRecords.For(clips.Add(AttackClips.FrontKick(f, "SparkKick", Side.Left, 0.45f, 0.2f, 0.2f)), 7, "KickHit", reach: 1.35f, height: 1.05f, size: 1.1f),
-            AttackRecords.For(clips.Add(AttackClips.Roundhouse(f, "SparkRoundhouse", 0.6f, 0.27f, 40f)), 9, "KickHit", reach: 1.4f, height: 1.5f, size: 1.2f),
+            AttackRecords.For(clips.Add(AttackClips.FrontKick(f, "SparkKick", Side.Left, 0.45f, 0.2f, 0.2f)), 9, "KickHit", reach: 1.35f, height: 1.05f, size: 1.1f),
+            AttackRecords.For(clips.Add(AttackClips.Roundhouse(f, "SparkRoundhouse", 0.6f, 0.27f, 40f)), 11, "KickHit", reach: 1.4f, height: 1.5f, size: 1.2f),
         },
-        special = (f, clips) => AttackRecords.For(clips.Add(EnemyClips.Volley(f, "SparkVolley", 1.6f, 0.7f, new[] { 0.8f, 1.05f, 1.3f }, ItemTemplates.SparkBolt)),
-            7, "SparkHit", reach: 0.6f, height: 1.5f),
+        special = (f, clips) => AttackRecords.For(clips.Add(EnemyClips.Volley(f, "SparkVolley", 1.85f, 0.7f, new[] { 0.8f, 1.05f, 1.3f, 1.55f }, ItemTemplates.SparkBolt)),
+            8, "SparkHit", reach: 0.6f, height: 1.5f),
         specialRange = 9f,
         specialMinDistance = 2.5f,
-        specialInterval = 5.5f,
+        specialInterval = 4.5f,
     };
 }

@@ -187,7 +187,7 @@ public static class BossStages
 
     /// <summary>
     /// The Live Wires' block in the rain: throwers and a kicker along the first stretch of neon, then Spark herself
-    /// with a thrower. When she draws her hands back crackling, three sparks come down her line: face her and guard,
+    /// with a thrower. When she draws her hands back crackling, four sparks come down her line: face her and guard,
     /// or step out of it.
     /// </summary>
     public static StageData VsBoss4()
