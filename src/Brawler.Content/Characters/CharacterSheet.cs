@@ -152,7 +152,7 @@ public static class CharacterSheet
             case BossPage:
                 Row(new[]
                 {
-                    new Shot(BossRoster.Mo, "MoSlam", 0.5f), new Shot(BossRoster.Bull, "BullCharge", 0.55f),
+                    new Shot(BossRoster.Mo, "MoSlam", 0.69f), new Shot(BossRoster.Bull, "BullCharge", 0.25f),
                     new Shot(BossRoster.Vise, "ViseGrab", 0.45f), new Shot(BossRoster.Spark, "SparkVolley", 0.52f),
                 }, 0f, -0.6f, 2.9f);
                 Item(ItemTemplates.WeaponPipe, new Vector3(3.2f, 0f, 1.7f));
@@ -368,5 +368,17 @@ public static class CharacterSheet
         }
         if (shot.pipe && unit.GetComponent<PlayerCombat>() is { } combat && combat.weaponBone != null)
             EngineObject.Instantiate(Resources.Load<GameObject>(ItemTemplates.PipeInHand)!, combat.weaponBone);
+        // A special caught in its tell glows as it does in a fight, and the slam's shock wave is out once it has landed.
+        if (model.GetComponent<FighterCues>() is { } cues)
+        {
+            var bridge = model.GetComponent<UnitAnimator>();
+            if (bridge != null) bridge.currentDirection = Direction.Right;
+            foreach (var e in clip.events)
+            {
+                if (e.time > time) continue;
+                if (e.functionName == "Tell") cues.Tell(1f);
+                else if (e.functionName == "SpawnEffect" && e.argument is string effect) cues.SpawnEffect(effect);
+            }
+        }
     }
 }
