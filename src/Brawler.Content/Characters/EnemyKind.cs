@@ -52,6 +52,9 @@ public sealed class EnemyKind
     /// <summary>Depth of its hit box; half of it is how closely it must line up with the hero to attack.</summary>
     public float hitZRange = 2f;
 
+    /// <summary>Nearer than this the fighter backs off before it attacks (a thrower); 0 for none.</summary>
+    public float keepAwayDistance;
+
     /// <summary>How far apart in depth enemies that start together spread (a thrower that must line up spreads little).</summary>
     public float zSpreadMultiplier = 2f;
 

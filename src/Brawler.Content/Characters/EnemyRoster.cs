@@ -233,6 +233,7 @@ public static class EnemyRoster
         walkBackwardSpeed = 1.8f,
         attackInterval = 2.1f,
         attackRangeDistance = 5.5f,
+        keepAwayDistance = 3f,
         hitZRange = 1.2f,
         zSpreadMultiplier = 0.4f,
         defendChance = 5f,

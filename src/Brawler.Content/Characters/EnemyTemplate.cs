@@ -45,6 +45,7 @@ public static class EnemyTemplate
         ai.enemyNamesList = names;
         ai.hitZRange = kind.hitZRange;
         ai.zSpreadMultiplier = kind.zSpreadMultiplier;
+        ai.keepAwayDistance = kind.keepAwayDistance;
         ai.SpecialAttack = special;
         ai.specialRangeDistance = kind.specialRange;
         ai.specialMinDistance = kind.specialMinDistance;

@@ -79,6 +79,13 @@ public class EnemyAI : EnemyActions
             return;
         }
 
+        // Too close for a throw: back off first, and stand and fight only when the way back is blocked.
+        if (keepAwayDistance > 0f && MathF.Abs(distanceToTarget.X) < keepAwayDistance)
+        {
+            WalkTo(attackRangeDistance, 0f);
+            if (isGrounded && !wallspotted && !cliffSpotted) return;
+        }
+
         if (cliffSpotted)
         {
             switch (enemyTactic)

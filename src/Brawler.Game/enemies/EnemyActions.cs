@@ -55,6 +55,9 @@ public class EnemyActions : Behaviour, Damageable
     public float specialMinDistance;
     public float specialInterval = 6f;
 
+    /// <summary>A fighter who attacks from afar (a thrower) steps back from a target nearer than this before it attacks; 0 for none.</summary>
+    public float keepAwayDistance;
+
     // Run-time state.
     public DamageObject? lastAttack;
     public int attackNum;

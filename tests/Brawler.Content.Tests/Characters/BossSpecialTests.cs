@@ -160,6 +160,26 @@ public class BossSpecialTests
         Assert.Equal(UnitStateId.IDLE, d.boss.enemyState);
     }
 
+    [Fact]
+    public void The_thrower_backs_off_a_hero_who_walks_up_to_him_and_throws_from_his_distance()
+    {
+        using var t = new CharacterTestHost();
+        Brawler.Engine.Random.InitState(3);
+        var d = Set(t, "EnemyThrower", 1.2f, 0f);
+        d.boss.activeAIStates.AddRange(new[] { UnitStateId.IDLE, UnitStateId.WALK });
+        d.boss.randomizeValues = false;
+        var knives = 0;
+        for (var i = 0; i < 250; i++)
+        {
+            t.host.Step();
+            foreach (var p in EngineObject.FindObjectsOfType<Projectile>())
+                if (p.targetTag == "Player") knives = Math.Max(knives, 1);
+        }
+        Assert.True(d.hero.transform.position.X - d.boss.transform.position.X > 2.9f, "the thrower stayed at " + (d.hero.transform.position.X - d.boss.transform.position.X));
+        Assert.Equal(1, knives);
+        Assert.True(d.heroHealth.CurrentHp < d.heroHealth.MaxHp, "no knife reached the hero");
+    }
+
     [Theory]
     [InlineData(false, 6)]
     [InlineData(true, 0)]
