@@ -90,6 +90,7 @@ public static class EnemyClips
             .Key(length * t, f.Guard())
             .Event(takeOff * t, "AddForce", force)
             .Event(takeOff * t, "PlaySFX", "Whoosh")
+            .Event(takeOff * t, "PlaySFX", "EnemyAttackVoice")
             .Event((takeOff + 0.08f) * t, "AddForce", force * 0.8f)
             .Event(hitTime * t, "Check4Hit")
             .Event((hitTime + (length - hitTime) * 0.6f) * t, "ShowDustEffectLand")
