@@ -22,7 +22,8 @@ public sealed class EnemyColours : Behaviour
     {
         if (styles.Length == 0) return;
         worn = ((index % styles.Length) + styles.Length) % styles.Length;
-        var rig = GetComponentInChildren<HumanoidRig>();
+        // A level dresses its enemies while they still sleep, switched off until their wave.
+        var rig = GetComponentInChildren<HumanoidRig>(true);
         var body = rig?.skinnedRenderer;
         if (rig is null || body is null) return;
         var style = styles[worn];
