@@ -252,7 +252,7 @@ public static class BossRoster
         maxHp = 230,
         walkSpeed = 2.4f,
         walkBackwardSpeed = 1.8f,
-        attackInterval = 1.3f,
+        attackInterval = 1.25f,
         attackRangeDistance = 1.9f,
         hitZRange = 1.4f,
         defendChance = 35f,
@@ -265,7 +265,7 @@ public static class BossRoster
         special = (f, clips) => AttackRecords.For(clips.Add(EnemyClips.Volley(f, "SparkVolley", 1.85f, 0.7f, new[] { 0.8f, 1.05f, 1.3f, 1.55f }, ItemTemplates.SparkBolt)),
             8, "SparkHit", reach: 0.6f, height: 1.5f),
         specialRange = 9f,
-        specialMinDistance = 2.5f,
+        specialMinDistance = 2f,
         specialInterval = 4.5f,
     };
 }
