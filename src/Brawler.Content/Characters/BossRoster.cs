@@ -59,7 +59,7 @@ public static class BossRoster
         radius = 0.55f,
         height = 2.6f,
         mass = 3f,
-        maxHp = 240,
+        maxHp = 220,
         walkSpeed = 1.5f,
         walkBackwardSpeed = 0.9f,
         attackInterval = 1.5f,
@@ -73,7 +73,7 @@ public static class BossRoster
         attacks = (f, clips) => new[]
         {
             AttackRecords.For(clips.Add(AttackClips.Straight(f, "MoPunch", Side.Right, 0.5f, 0.22f, step: 0.12f)), 8, "HeavyHit", reach: 1.25f, height: 1.8f, size: 1.2f),
-            AttackRecords.For(clips.Add(AttackClips.Hook(f, "MoHook", 0.55f, 0.26f)), 10, "HeavyHit", reach: 1.2f, height: 1.8f, size: 1.3f),
+            AttackRecords.For(clips.Add(AttackClips.Hook(f, "MoHook", 0.55f, 0.26f)), 9, "HeavyHit", reach: 1.2f, height: 1.8f, size: 1.3f),
         },
         special = (f, clips) => EnemyRoster.Unblockable(AttackRecords.For(clips.Add(EnemyClips.GroundSlam(f, "MoSlam", 1.75f, 1f, 1.2f)),
             13, "HeavyHit", reach: 1.2f, height: 0.5f, size: 2.2f, knockDown: true)),
