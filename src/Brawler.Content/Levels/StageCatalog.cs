@@ -14,9 +14,20 @@ public static class StageCatalog
 
     // Each mode's stages in play order; a stage's data must name the same mode and its place in the list.
     private static readonly Func<StageData>[] Series = { Content.Stages.Series1, Content.Stages.Series2 };
-    private static readonly Func<StageData>[] VsBoss = { Content.Stages.VsBoss1 };
+    private static readonly Func<StageData>[] VsBoss =
+    {
+        BossStages.VsBoss1,
+        BossStages.VsBoss2,
+        BossStages.VsBoss3,
+        BossStages.VsBoss4,
+    };
     private static readonly Func<StageData>[] VsCrowd = { Content.Stages.VsCrowd1 };
-    private static readonly Func<StageData>[] VsZorvan = { Content.Stages.VsZorvan1 };
+    private static readonly Func<StageData>[] VsZorvan =
+    {
+        RivalStages.VsZorvan1,
+        RivalStages.VsZorvan2,
+        RivalStages.VsZorvan3,
+    };
     private static readonly Func<StageData>[] StoryLevels = { Content.Stages.Story1, Content.Stages.Story2 };
     private static readonly Func<StageData> PracticeYard = Content.Stages.Practice;
 
