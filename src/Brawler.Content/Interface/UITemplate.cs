@@ -37,6 +37,9 @@ public static class UITemplate
         UIParts.Element("EventSystem", root.transform).AddComponent<EventSystem>();
 
         var hud = HudScreen.Build(root.transform);
+        // The stage's score, kept from the fight's first hit, and its combo count on the HUD.
+        root.AddComponent<ScoreKeeper>();
+        ComboCounter.Build(hud.transform);
         var touch = TouchControlsScreen.Build(root.transform);
         var complete = EndScreen.BuildLevelComplete(root.transform);
         var over = EndScreen.BuildGameOver(root.transform);
@@ -58,6 +61,7 @@ public static class UITemplate
             LevelScreens.AddLevelCompleteButtons(complete, flow);
             LevelScreens.AddGameOverButtons(over, flow);
             LevelScreens.AddCoinAward(complete, true);
+            StageScore.Build(complete);
             LevelScreens.AddCoinAward(over, false);
         }
         flow.IntroScreen = intro;

@@ -61,6 +61,8 @@ public sealed class WindowHost : IDisposable
     /// </summary>
     public float? FixedFrameTime { get; set; }
 
+    private double _fixedClock;
+
     /// <summary>
     /// Runs frames until the window closes, the game quits, or <paramref name="maxFrames"/> frames have run.
     /// With a screenshot path, the frame numbered <paramref name="screenshotFrame"/> is saved and the run ends;
@@ -79,7 +81,13 @@ public sealed class WindowHost : IDisposable
             last = now;
             // The very first frame has no previous one to measure against.
             if (FramesRun == 0) dt = 1f / Math.Max(1, Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
-            if (FixedFrameTime is { } fixedTime) dt = fixedTime;
+            if (FixedFrameTime is { } fixedTime)
+            {
+                // The real-time clock steps with the frames too: screens that wait in real time must open alike.
+                dt = fixedTime;
+                _fixedClock += fixedTime;
+                now = _fixedClock;
+            }
             EngineLoop.Frame(dt, now);
             FramesRun++;
             if (screenshotPath is not null && FramesRun >= screenshotFrame)
