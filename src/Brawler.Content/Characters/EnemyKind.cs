@@ -49,6 +49,9 @@ public sealed class EnemyKind
 
     public float knockbackForce = 4f;
 
+    /// <summary>Heroes cannot grab and throw it (the heavy, the bosses). Most kinds can be held.</summary>
+    public bool cannotBeHeld;
+
     /// <summary>Makes the kind's attack clips into the set and returns its attack list, in the order it uses them.</summary>
     public Func<FighterPoses, ClipSet, DamageObject[]> attacks = (_, _) => Array.Empty<DamageObject>();
 }

@@ -44,6 +44,9 @@ public class EnemyActions : Behaviour, Damageable
     public bool randomizeValues = true;
     public float zSpreadMultiplier = 2f;
 
+    /// <summary>Too big or too strong to be grabbed by a hero (the heavy, the bosses): set from the enemy's kind.</summary>
+    public bool cannotBeHeld;
+
     // Run-time state.
     public DamageObject? lastAttack;
     public int attackNum;
@@ -335,6 +338,8 @@ public class EnemyActions : Behaviour, Damageable
         // with its own delayed Ready). A Ready now (the exit of the hit animation it interrupted, or the idle AI's
         // per-frame call) would make it idle, hittable and walking in mid-air and cut the throw short.
         if (enemyState == UnitStateId.KNOCKDOWN) return;
+        // A held enemy is let go by the hero that holds it (PlayerGrab), not by the end of its hit animation.
+        if (enemyState == UnitStateId.GRABBED) return;
         enemyState = UnitStateId.IDLE;
         SetTrigger("Idle");
         SetFloat("MovementSpeed", 0f);

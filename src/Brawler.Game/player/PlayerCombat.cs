@@ -71,7 +71,7 @@ public partial class PlayerCombat : Behaviour, Damageable
     {
         UnitStateId.DEFEND, UnitStateId.HIT, UnitStateId.IDLE, UnitStateId.LAND, UnitStateId.PUNCH,
         UnitStateId.KICK, UnitStateId.THROW, UnitStateId.WALK, UnitStateId.RUN, UnitStateId.GROUNDKICK,
-        UnitStateId.GROUNDPUNCH,
+        UnitStateId.GROUNDPUNCH, UnitStateId.GRAB,
     };
 
     private readonly List<UnitStateId> defendStates = new()
@@ -87,16 +87,30 @@ public partial class PlayerCombat : Behaviour, Damageable
 
     private static readonly WaitForFixedUpdate NextPhysicsStep = new();
 
-    protected override void OnEnable()
+    /// <summary>The player this hero listens to: null for the game-wide input (see <see cref="HeroInput"/>).</summary>
+    public PlayerInputChannel? inputChannel;
+
+    private bool listening;
+
+    protected override void OnEnable() => Listen(true);
+
+    protected override void OnDisable() => Listen(false);
+
+    /// <summary>Listens to <paramref name="channel"/> from now on (null: the game-wide input).</summary>
+    public void UseInput(PlayerInputChannel? channel)
     {
-        InputManager.onInputEvent += OnInputEvent;
-        InputManager.onDirectionInputEvent += OnDirectionInput;
+        var was = listening;
+        Listen(false);
+        inputChannel = channel;
+        if (was) Listen(true);
     }
 
-    protected override void OnDisable()
+    private void Listen(bool on)
     {
-        InputManager.onInputEvent -= OnInputEvent;
-        InputManager.onDirectionInputEvent -= OnDirectionInput;
+        if (on == listening) return;
+        listening = on;
+        if (on) HeroInput.Subscribe(inputChannel, OnInputEvent, OnDirectionInput);
+        else HeroInput.Unsubscribe(inputChannel, OnInputEvent, OnDirectionInput);
     }
 
     protected override void Start()
@@ -128,7 +142,7 @@ public partial class PlayerCombat : Behaviour, Damageable
     protected override void Update()
     {
         if (animator != null && animator.animator != null) isGrounded = animator.animator.GetBool("isGrounded");
-        Defend(InputManager.defendKeyDown);
+        Defend(HeroInput.DefendHeld(inputChannel));
     }
 
     /// <summary>Animated attacks that travel move the model; the whole hero follows and the model goes back under it.</summary>

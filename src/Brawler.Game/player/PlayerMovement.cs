@@ -40,16 +40,30 @@ public class PlayerMovement : Behaviour
         UnitStateId.JUMPKICK, UnitStateId.LAND, UnitStateId.DEFEND,
     };
 
-    protected override void OnEnable()
+    /// <summary>The player this hero listens to: null for the game-wide input (see <see cref="HeroInput"/>).</summary>
+    public PlayerInputChannel? inputChannel;
+
+    private bool listening;
+
+    protected override void OnEnable() => Listen(true);
+
+    protected override void OnDisable() => Listen(false);
+
+    /// <summary>Listens to <paramref name="channel"/> from now on (null: the game-wide input).</summary>
+    public void UseInput(PlayerInputChannel? channel)
     {
-        InputManager.onInputEvent += OnInputEvent;
-        InputManager.onDirectionInputEvent += OnDirectionInput;
+        var was = listening;
+        Listen(false);
+        inputChannel = channel;
+        if (was) Listen(true);
     }
 
-    protected override void OnDisable()
+    private void Listen(bool on)
     {
-        InputManager.onInputEvent -= OnInputEvent;
-        InputManager.onDirectionInputEvent -= OnDirectionInput;
+        if (on == listening) return;
+        listening = on;
+        if (on) HeroInput.Subscribe(inputChannel, OnInputEvent, OnDirectionInput);
+        else HeroInput.Unsubscribe(inputChannel, OnInputEvent, OnDirectionInput);
     }
 
     protected override void Start()
