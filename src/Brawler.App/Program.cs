@@ -169,8 +169,8 @@ public static class Program
         }
 
         using var window = new WindowHost();
-        // Recorded or replayed, every frame is a sixtieth of a second, as in a headless run: so it can play again.
-        if (options.RecordPath is not null || replay is not null) window.FixedFrameTime = 1f / 60f;
+        // Scripted, recorded or replayed, every frame is a sixtieth of a second, as in a headless run: so it plays the same again.
+        if (options.RecordPath is not null || replay is not null || script is not null) window.FixedFrameTime = 1f / 60f;
         var windowBot = options.Bot ? BotRun.Attach(options) : null;
         // After the window: it makes the real keyboard and pads the device, which the script replaces.
         using var windowPlayer = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
