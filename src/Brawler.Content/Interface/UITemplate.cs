@@ -40,6 +40,10 @@ public static class UITemplate
         // The stage's score, kept from the fight's first hit, and its combo count on the HUD.
         root.AddComponent<ScoreKeeper>();
         ComboCounter.Build(hud.transform);
+        // A second player can join any stage; its bar sits under the first one's.
+        var coop = root.AddComponent<CoopPlayers>();
+        coop.secondHeroNames = HeroRoster.heroes.Select(h => h.resourceName).ToArray();
+        SecondPlayerBar.Build(hud.transform).keyHelp = hud.transform.Find("KeyHelp")?.gameObject;
         var touch = TouchControlsScreen.Build(root.transform);
         var complete = EndScreen.BuildLevelComplete(root.transform);
         var over = EndScreen.BuildGameOver(root.transform);
@@ -51,6 +55,7 @@ public static class UITemplate
         LevelScreens.AddTouchPauseButton(controls.transform, flow);
         var intro = LevelScreens.BuildIntro(root.transform, flow, out _);
         var pause = LevelScreens.BuildPause(root.transform, flow);
+        CoopPauseButton.Build(pause, coop, flow);
         if (story)
         {
             StoryEnd(complete, EndScreen.ClearColor);

@@ -25,6 +25,12 @@ public class InputManager : Behaviour
     /// <summary>Set by the app's --touch option: play on the touch controls even without a touch screen.</summary>
     public static bool forceTouchScreen;
 
+    /// <summary>
+    /// Keys another player has taken (the second player on the arrow keys): the game-wide events leave them out,
+    /// so each player's keys reach only that player's hero. Empty in a game for one.
+    /// </summary>
+    public static readonly HashSet<KeyCode> reservedKeys = new();
+
     private bool stickWasPushed;
 
     protected override void Awake()
@@ -90,7 +96,7 @@ public class InputManager : Behaviour
         {
             if (onInputEvent == null) return;
             var control = keyBoardControls[i];
-            if (control == null) continue;
+            if (control == null || (reservedKeys.Count > 0 && reservedKeys.Contains(control.key))) continue;
             var action = control.Action;
 
             if (Input.GetKeyDown(control.key))
@@ -186,5 +192,6 @@ public class InputManager : Behaviour
         onInputEvent = null;
         defendKeyDown = false;
         forceTouchScreen = false;
+        reservedKeys.Clear();
     }
 }

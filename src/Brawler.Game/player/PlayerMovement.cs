@@ -123,6 +123,15 @@ public class PlayerMovement : Behaviour
         if (rb != null) rb.velocity = Vector3.Zero;
     }
 
+    /// <summary>Back on its feet after being down in a game for two.</summary>
+    public void Revive()
+    {
+        isDead = false;
+        jumpInProgress = false;
+        jumpRequested = false;
+        inputDirection = Vector2.Zero;
+    }
+
     protected override void FixedUpdate()
     {
         if (playerState == null || rb == null) return;
