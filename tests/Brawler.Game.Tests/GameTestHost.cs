@@ -19,6 +19,7 @@ public static class GameTestHost
         EnemyRegistry.ResetForTests();
         EnemyActions.ResetForTests();
         MenuChoices.ResetForTests();
+        CoopPlayers.ResetForTests();
         ScoreKeeper.ResetForTests();
         Ads.ResetForTests();
         Sharing.ResetForTests();

@@ -139,11 +139,11 @@ public class CoopPlayers : Behaviour
         else if (Time.timeScale != 0f && AnyHeroStanding(null)) flow.PauseGame();
     }
 
-    /// <summary>The camera follows every hero, the pickups serve every hero.</summary>
+    /// <summary>The camera follows every hero.</summary>
     private static void RefreshFollowers()
     {
-        var cam = Camera.main;
-        if (cam != null) cam.GetComponent<CameraFollow>()?.UpdatePlayerTargets();
+        // The follow sits on the camera's rig, above the camera itself.
+        foreach (var follow in FindObjectsOfType<CameraFollow>()) follow.UpdatePlayerTargets();
     }
 
     /// <summary>Enemies take the heroes in turn by their place in the list; a downed hero's share goes to the other.</summary>
