@@ -13,7 +13,8 @@ public class SecondPlayerInput : Behaviour
     public const int PadStart = 7;
     public const int PadPunch = 2;
 
-    public readonly PlayerInputChannel channel = new();
+    // Each player's own: a copy must not raise its events on the template's channel.
+    [NoClone] public readonly PlayerInputChannel channel = new();
     public List<InputControl> keyBoardControls = DefaultKeyboard();
 
     /// <summary>Pad buttons by action, in the first player's layout.</summary>

@@ -27,7 +27,7 @@ public class CoopPlayers : Behaviour
     /// <summary>The arrow keys: the second player's when it plays on the keyboard.</summary>
     private static readonly KeyCode[] Arrows = { KeyCode.LeftArrow, KeyCode.RightArrow, KeyCode.UpArrow, KeyCode.DownArrow };
 
-    private readonly List<GameObject> heroes = new();
+    [NoClone] private readonly List<GameObject> heroes = new();
 
     protected override void Awake()
     {

@@ -41,7 +41,7 @@ public class PlayerGrab : Behaviour
     // The enemy in the air after a throw, and who it has already landed on.
     private EnemyActions? thrown;
     private float thrownAt;
-    private readonly List<GameObject> landedOn = new();
+    [NoClone] private readonly List<GameObject> landedOn = new();
     private int enemyMask;
 
     private static readonly List<UnitStateId> grabbableStates = new()

@@ -9,7 +9,8 @@ public class ScoreKeeper : Behaviour
 {
     public static ScoreKeeper? instance;
 
-    public readonly ScoreTally tally = new();
+    // Each copy of the interface keeps its own count: shared with the template, every stage would add to the last.
+    [NoClone] public readonly ScoreTally tally = new();
 
     /// <summary>Game time the fight started (the intro card stands time still, so its wait does not count).</summary>
     public float startTime;
@@ -18,8 +19,8 @@ public class ScoreKeeper : Behaviour
     public int? finalScore;
     public string finalRank = "";
 
-    private readonly Dictionary<GameObject, int> knownHp = new();
-    private readonly Dictionary<GameObject, float> hurtAt = new();
+    [NoClone] private readonly Dictionary<GameObject, int> knownHp = new();
+    [NoClone] private readonly Dictionary<GameObject, float> hurtAt = new();
 
     protected override void Awake()
     {
