@@ -45,26 +45,13 @@ public class PlayerMovement : Behaviour
 
     private bool listening;
 
-    protected override void OnEnable() => Listen(true);
+    protected override void OnEnable() => HeroInput.Listen(ref listening, true, inputChannel, OnInputEvent, OnDirectionInput);
 
-    protected override void OnDisable() => Listen(false);
+    protected override void OnDisable() => HeroInput.Listen(ref listening, false, inputChannel, OnInputEvent, OnDirectionInput);
 
     /// <summary>Listens to <paramref name="channel"/> from now on (null: the game-wide input).</summary>
-    public void UseInput(PlayerInputChannel? channel)
-    {
-        var was = listening;
-        Listen(false);
-        inputChannel = channel;
-        if (was) Listen(true);
-    }
-
-    private void Listen(bool on)
-    {
-        if (on == listening) return;
-        listening = on;
-        if (on) HeroInput.Subscribe(inputChannel, OnInputEvent, OnDirectionInput);
-        else HeroInput.Unsubscribe(inputChannel, OnInputEvent, OnDirectionInput);
-    }
+    public void UseInput(PlayerInputChannel? channel) =>
+        HeroInput.Switch(ref listening, ref inputChannel, channel, OnInputEvent, OnDirectionInput);
 
     protected override void Start()
     {
