@@ -64,4 +64,19 @@ public sealed class TwoPlayerStageTests : IDisposable
         Assert.Single(follow.targets);
         Assert.True(hud.joinCard.activeInHierarchy);
     }
+
+    [Fact]
+    public void With_the_first_hero_down_the_second_fights_on_and_the_game_still_pauses()
+    {
+        level.Load("Series 1");
+        level.Host.RunFor(1f);
+        Tap(KeyCode.KeypadEnter);
+        var first = GameObject.FindWithTag("Player")!;
+        Assert.NotSame(first, CoopPlayers.instance!.secondHero);
+        first.GetComponent<HealthSystem>()!.SubstractHealth(10000);
+        level.Host.RunFor(4f);
+        Assert.False(GameObject.Find("GameOver")?.activeInHierarchy ?? false);
+        Tap(KeyCode.Escape);
+        Assert.True(GameUiManager.instance!.PauseScreen!.activeSelf);
+    }
 }
