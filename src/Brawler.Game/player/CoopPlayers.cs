@@ -139,9 +139,11 @@ public class CoopPlayers : Behaviour
         else if (Time.timeScale != 0f && AnyHeroStanding(null)) flow.PauseGame();
     }
 
-    /// <summary>The camera follows every hero.</summary>
+    /// <summary>The camera follows every hero, and the items on the street serve every hero.</summary>
     private static void RefreshFollowers()
     {
+        foreach (var item in FindObjectsOfType<HealthPickup>()) item.UpdatePlayers();
+        foreach (var item in FindObjectsOfType<WeaponPickup>()) item.UpdatePlayers();
         // The follow sits on the camera's rig, above the camera itself.
         foreach (var follow in FindObjectsOfType<CameraFollow>()) follow.UpdatePlayerTargets();
     }

@@ -124,4 +124,20 @@ public sealed class CoopPlayersTests : IDisposable
         Assert.Equal(0, first.health.CurrentHp);
         Assert.Equal(0, health.CurrentHp);
     }
+
+    [Fact]
+    public void A_health_item_on_the_street_before_the_second_hero_came_heals_it_too()
+    {
+        var item = new GameObject("Health");
+        item.transform.position = new Vector3(5f, 0f, 0f);
+        item.AddComponent<HealthPickup>().RestoreHP = 5;
+        host.Step(2);
+        Hold(KeyCode.Keypad1, 1);
+        var health = coop.secondHero!.GetComponent<HealthSystem>()!;
+        health.SubstractHealth(10);
+        var before = health.CurrentHp;
+        coop.secondHero.transform.position = item.transform.position;
+        host.Step(2);
+        Assert.Equal(before + 5, health.CurrentHp);
+    }
 }
