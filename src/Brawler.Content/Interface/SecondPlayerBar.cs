@@ -92,7 +92,8 @@ public class SecondPlayerBar : Behaviour
         down.gameObject.SetActive(false);
 
         var card = UIParts.Picture("Join", root.transform, SpriteFactory.RoundedBox(14), new Color(0.03f, 0.03f, 0.08f, 0.62f), ImageType.Sliced);
-        UIParts.Place(card.rectTransform, new Vector2(0f, 1f), new Vector2(0f, -6f), new Vector2(330f, 40f));
+        // Below the first player's key strip, which shows for the first seconds of the fight.
+        UIParts.Place(card.rectTransform, new Vector2(0f, 1f), new Vector2(0f, -66f), new Vector2(330f, 40f));
         var hint = UIParts.Label("Hint", card.transform, "2P  PRESS NUM 1 TO JOIN", 20, Cyan, TextAnchor.MiddleCenter, 1.5f);
         hint.rectTransform.Stretch();
         card.gameObject.AddComponent<PulseText>().label = hint;
