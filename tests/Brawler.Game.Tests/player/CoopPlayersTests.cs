@@ -140,4 +140,35 @@ public sealed class CoopPlayersTests : IDisposable
         host.Step(2);
         Assert.Equal(before + 5, health.CurrentHp);
     }
+
+    [Fact]
+    public void A_second_pad_joins_with_Start_and_its_stick_moves_only_the_second_hero_while_the_first_pad_stays_the_first_players()
+    {
+        Device.ConnectPad(0);
+        Device.ConnectPad(1, "Second pad");
+        host.Step(2);
+        // Start on the first pad is the first player's pause, not a join.
+        Device.PressPadButton(SecondPlayerInput.PadStart, 0);
+        host.Step();
+        Device.ReleasePadButton(SecondPlayerInput.PadStart, 0);
+        host.Step();
+        Assert.Null(coop.secondHero);
+
+        Device.PressPadButton(SecondPlayerInput.PadStart, 1);
+        host.Step();
+        Device.ReleasePadButton(SecondPlayerInput.PadStart, 1);
+        host.Step();
+        var second = coop.secondHero!;
+        Assert.False(coop.input!.onKeyboard);
+        Assert.Empty(InputManager.reservedKeys);
+
+        var (x1, x2) = (X(first.root), X(second));
+        // Stick left is screen left: world +X, away from the first hero.
+        Device.SetLeftStick(new Vector2(-1f, 0f), 1);
+        host.Step(30);
+        Device.SetLeftStick(Vector2.Zero, 1);
+        host.Step(3);
+        Assert.True(X(second) > x2 + 1f, "the second pad's stick did not walk the second hero");
+        Assert.Equal(x1, X(first.root), 2);
+    }
 }
