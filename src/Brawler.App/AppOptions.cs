@@ -27,6 +27,8 @@ public sealed class AppOptions
     public bool ListScenes { get; private set; }
     public string? Menu { get; private set; }
     public string? StateLogPath { get; private set; }
+    public string? ReplayPath { get; private set; }
+    public bool PrintStateHash { get; private set; }
 
     /// <summary>--advert KIND: one of the desktop stand-ins on screen for a look at it (not in the usage text).</summary>
     public string? Advert { get; private set; }
@@ -46,7 +48,12 @@ public sealed class AppOptions
           --touch                 use the on-screen touch controls (with the mouse as the finger)
           --input FILE            play the key presses in FILE in place of the keyboard and pads
                                   (lines "<frame> down <Key>" / "<frame> up <Key>", frame 1 first, # comments)
-          --record FILE           write the keys pressed during the run to FILE, in the --input format
+          --record FILE           write the keys pressed during the run to FILE, in the --input format, after a
+                                  header of the game's version, the seed, the first scene and the hero
+          --replay FILE           play a --record file again frame for frame: its seed, scene, hero and keys
+                                  (exit 2 when another version of the game recorded it)
+          --state-hash            print at exit one line "state hash H": a hash of every fighter's place, hit
+                                  points and state, the scene and the score, for comparing a run with its replay
           --menu NAME             show the start scene's screen NAME once the scene has started
           --list-scenes           print the scene names in order, then exit
           --state-log FILE        with --headless: write a fingerprint of the scene's bodies and fighters
@@ -139,6 +146,13 @@ public sealed class AppOptions
                     o.RecordPath = Value();
                     if (string.IsNullOrEmpty(o.RecordPath)) { error = "--record needs a file name"; return null; }
                     break;
+                case "--replay":
+                    o.ReplayPath = Value();
+                    if (string.IsNullOrEmpty(o.ReplayPath)) { error = "--replay needs a file name"; return null; }
+                    break;
+                case "--state-hash":
+                    o.PrintStateHash = true;
+                    break;
                 case "--state-log":
                     o.StateLogPath = Value();
                     if (string.IsNullOrEmpty(o.StateLogPath)) { error = "--state-log needs a file name"; return null; }
@@ -224,6 +238,23 @@ public sealed class AppOptions
         {
             error = "--input and --bot cannot be used together: the bot presses its own keys";
             return null;
+        }
+        if (o.ReplayPath is not null)
+        {
+            // The recording fixes these itself; a second say would make the replay another game.
+            var clash = o.InputPath is not null ? "--input" : o.Bot ? "--bot" : o.Seed is not null ? "--seed"
+                : o.Scene is not null ? "--scene" : o.Touch ? "--touch" : null;
+            if (clash is not null)
+            {
+                error = $"--replay and {clash} cannot be used together: the recording gives the keys, seed, scene and hero";
+                return null;
+            }
+            if (o.RecordPath is not null
+                && string.Equals(Path.GetFullPath(o.ReplayPath), Path.GetFullPath(o.RecordPath), StringComparison.Ordinal))
+            {
+                error = "--record would overwrite the --replay file; give it another name";
+                return null;
+            }
         }
         if (o.InputPath is not null && o.RecordPath is not null
             && string.Equals(Path.GetFullPath(o.InputPath), Path.GetFullPath(o.RecordPath), StringComparison.Ordinal))

@@ -83,6 +83,8 @@ public static class Program
                 return 2;
             }
         }
+        ReplayHeader? replay = null;
+        if (options.ReplayPath is not null && !TryLoadReplay(options.ReplayPath, out replay, out script)) return 2;
 
         Debug.Verbose = options.Verbose;
         if (options.DataDir is not null) AppPaths.DataDir = options.DataDir;
@@ -93,7 +95,9 @@ public static class Program
             Debug.FileEnabled = false;
             PlayerPrefs.OpenInMemory();
         }
-        if (options.Seed is not null) Brawler.Engine.Random.InitState(options.Seed.Value);
+        // A recording needs a seed to write down: without one given, one is picked here for the header.
+        var seed = replay?.Seed ?? options.Seed ?? (options.RecordPath is not null ? System.Random.Shared.Next() : null);
+        if (seed is not null) Brawler.Engine.Random.InitState(seed.Value);
 
         if (!options.Headless && !DisplayProbe.IsDisplayAvailable())
         {
@@ -107,11 +111,21 @@ public static class Program
         // does not wait for it (it is pure computation and builds once).
         _ = Task.Run(() => SoundBank.Entries);
         GameContent.Register();
-        var start = options.Scene ?? SceneManager.GetSceneName(0);
+        var start = replay?.Scene ?? options.Scene ?? SceneManager.GetSceneName(0);
         if (start is null || SceneManager.GetBuildIndex(start) < 0)
         {
-            Console.Error.WriteLine("unknown scene: " + AppOptions.Shown(options.Scene ?? ""));
+            Console.Error.WriteLine("unknown scene: " + AppOptions.Shown(replay?.Scene ?? options.Scene ?? ""));
             return 2;
+        }
+        if (replay is not null && replay.Hero != ReplayHeader.DefaultHero)
+        {
+            var hero = Resources.Load<GameObject>(replay.Hero);
+            if (hero is null)
+            {
+                Console.Error.WriteLine($"{AppOptions.Shown(options.ReplayPath!)}: cannot replay it (no hero \"{AppOptions.Shown(replay.Hero)}\")");
+                return 2;
+            }
+            MenuChoices.selectedPlayer = hero;
         }
 
         Input.forceTouch = options.Touch;
@@ -125,7 +139,7 @@ public static class Program
             if (Input.scripted is { } scripted) scripted.touchSupported = options.Touch;
             var bot = options.Bot ? BotRun.Attach(options) : null;
             using var player = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
-            if (!TryStartRecording(options, start, out var recorder)) return 2;
+            if (!TryStartRecording(options, start, seed, out var recorder)) return 2;
             if (!TryOpenStateLog(options, out var stateLog)) return 2;
             using (recorder)
             using (stateLog)
@@ -136,7 +150,8 @@ public static class Program
                 SceneManager.LoadSceneImmediate(start);
                 if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
                 if (options.Advert is not null) AdvertPreview.ShowOnFirstFrame(options.Advert);
-                var frames = options.Frames ?? bot?.FrameLimit ?? 600;
+                // A replay runs as long as the run it was recorded from.
+                var frames = options.Frames ?? replay?.Frames ?? bot?.FrameLimit ?? 600;
                 for (var i = 0; i < frames && !Application.QuitRequested; i++)
                 {
                     host.Step();
@@ -146,33 +161,96 @@ public static class Program
                 }
                 SceneManager.sceneLoaded -= markLoad;
             }
-            if (bot is not null) return bot.Report();
-            var failures = EngineLoop.LoggedExceptions;
-            Console.WriteLine($"ran {host.FramesRun} frames of \"{SceneManager.GetActiveScene().name}\", {failures} errors{HeroPlace()}");
-            return failures == 0 ? 0 : 1;
+            var code = 0;
+            if (bot is not null)
+            {
+                code = bot.Report();
+            }
+            else
+            {
+                var failures = EngineLoop.LoggedExceptions;
+                Console.WriteLine($"ran {host.FramesRun} frames of \"{SceneManager.GetActiveScene().name}\", {failures} errors{HeroPlace()}");
+                code = failures == 0 ? 0 : 1;
+            }
+            PrintStateHash(options);
+            return code;
         }
 
         using var window = new WindowHost();
+        // Scripted, recorded or replayed, every frame is a sixtieth of a second, as in a headless run: so it plays the same again.
+        if (options.RecordPath is not null || replay is not null || script is not null) window.FixedFrameTime = 1f / 60f;
         var windowBot = options.Bot ? BotRun.Attach(options) : null;
         // After the window: it makes the real keyboard and pads the device, which the script replaces.
         using var windowPlayer = script is null ? null : InputScriptPlayer.Attach(script, options.Touch);
-        if (!TryStartRecording(options, start, out var windowRecorder)) return 2;
-        using var recording = windowRecorder;
-        SceneManager.LoadSceneImmediate(start);
-        if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
-        if (options.Advert is not null) AdvertPreview.ShowOnFirstFrame(options.Advert);
-        var code = window.Run(options.Frames ?? windowBot?.FrameLimit ?? -1, options.ScreenshotPath, options.AtFrame,
-            windowBot is null ? null : () => windowBot.Done);
-        return windowBot is not null ? windowBot.Report() : code;
+        if (!TryStartRecording(options, start, seed, out var windowRecorder)) return 2;
+        int windowCode;
+        using (windowRecorder)
+        {
+            SceneManager.LoadSceneImmediate(start);
+            if (options.Menu is not null) StartMenu.ShowOnFirstFrame(options.Menu);
+            if (options.Advert is not null) AdvertPreview.ShowOnFirstFrame(options.Advert);
+            windowCode = window.Run(options.Frames ?? replay?.Frames ?? windowBot?.FrameLimit ?? -1, options.ScreenshotPath, options.AtFrame,
+                windowBot is null ? null : () => windowBot.Done);
+        }
+        if (windowBot is not null) windowCode = windowBot.Report();
+        PrintStateHash(options);
+        return windowCode;
+    }
+
+    /// <summary>The --state-hash line, when it was asked for.</summary>
+    private static void PrintStateHash(AppOptions options)
+    {
+        if (!options.PrintStateHash) return;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"state hash {StateHash.Compute():x16}"));
+    }
+
+    /// <summary>
+    /// Reads a --replay file: its header and its keys. False after one line on stderr when it cannot be read, is not a
+    /// recording, or was made by another version of the game (which may play the same keys differently).
+    /// </summary>
+    private static bool TryLoadReplay(string path, out ReplayHeader? header, out InputScript? script)
+    {
+        header = null;
+        script = null;
+        var shown = AppOptions.Shown(path);
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"{shown}: cannot read the recording ({OutputPath.Reason(e)})");
+            return false;
+        }
+        header = ReplayHeader.Parse(text, out var why);
+        if (header is null)
+        {
+            Console.Error.WriteLine($"{shown}: cannot replay it ({why})");
+            return false;
+        }
+        if (!string.Equals(header.Version, ReplayHeader.GameVersion, StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine($"{shown} was recorded by version {AppOptions.Shown(header.Version)} of the game and this is version "
+                + $"{AppOptions.Shown(ReplayHeader.GameVersion)}: a replay plays the same only in the version that recorded it");
+            return false;
+        }
+        script = InputScript.Parse(text, out var scriptError, shown);
+        if (script is null)
+        {
+            Console.Error.WriteLine(AppOptions.Shown(scriptError!.ToString(), 240));
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Opens the --record file (none asked for: true and null); false after one line on stderr when it cannot be written.</summary>
-    private static bool TryStartRecording(AppOptions options, string scene, out InputRecorder? recorder)
+    private static bool TryStartRecording(AppOptions options, string scene, int? seed, out InputRecorder? recorder)
     {
         recorder = null;
         if (options.RecordPath is null) return true;
-        var header = "recorded by Brawler\n"
-            + $"scene \"{scene}\", {(options.Headless ? "headless" : "window")}, {(options.Seed is { } seed ? "seed " + seed.ToString(CultureInfo.InvariantCulture) : "no seed")}";
+        var hero = MenuChoices.selectedPlayer is { } picked ? picked.name : ReplayHeader.DefaultHero;
+        var header = new ReplayHeader(ReplayHeader.GameVersion, seed ?? 0, scene, hero, null).Text(options.Headless ? "headless" : "window");
         try
         {
             recorder = InputRecorder.Create(options.RecordPath, header);

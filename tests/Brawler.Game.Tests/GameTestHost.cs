@@ -21,6 +21,8 @@ public static class GameTestHost
         EnemyRegistry.ResetForTests();
         EnemyActions.ResetForTests();
         MenuChoices.ResetForTests();
+        CoopPlayers.ResetForTests();
+        ScoreKeeper.ResetForTests();
         Ads.ResetForTests();
         Sharing.ResetForTests();
         HouseAdContent.ResetForTests();

@@ -61,6 +61,9 @@ public sealed class EnemyKind
     /// <summary>The name on its health bar instead of one picked from the street names (bosses, rivals); empty to pick.</summary>
     public string fixedName = "";
 
+    /// <summary>Heroes cannot grab and throw it (the heavy, the bosses). Most kinds can be held.</summary>
+    public bool cannotBeHeld;
+
     /// <summary>Makes the kind's attack clips into the set and returns its attack list, in the order it uses them.</summary>
     public Func<FighterPoses, ClipSet, DamageObject[]> attacks = (_, _) => Array.Empty<DamageObject>();
 

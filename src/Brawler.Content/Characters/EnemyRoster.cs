@@ -139,6 +139,7 @@ public static class EnemyRoster
     {
         resourceName = "EnemyHeavy",
         label = "HOG",
+        cannotBeHeld = true,
         look = new RigStyle
         {
             name = "Heavy",

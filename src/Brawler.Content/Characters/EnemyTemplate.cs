@@ -54,6 +54,7 @@ public static class EnemyTemplate
         ai.KnockdownTimeout = kind.knockdownTimeout;
         ai.KnockdownUpForce = kind.knockdownUpForce;
         ai.KnockbackForce = kind.knockbackForce;
+        ai.cannotBeHeld = kind.cannotBeHeld;
         ai.AttackList = attackList;
         ai.walkSpeed = kind.walkSpeed;
         ai.walkBackwardSpeed = kind.walkBackwardSpeed;

@@ -59,6 +59,7 @@ public static class HeroTemplate
         combat.deathVoiceSFX = "DeathVoice";
         combat.defenceHitSFX = "PlayerDefendHit";
         combat.dropSFX = "Drop";
+        root.AddComponent<PlayerGrab>();
         return root;
     }
 

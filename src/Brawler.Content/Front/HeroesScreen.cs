@@ -73,6 +73,8 @@ internal static class HeroesScreen
             shop.lockButtons[i] = overlay;
         }
         showcase.portraits = portraits;
+        HeroSecondCursor.Build(root, grid.transform, portraits.Select(p => p?.GetComponent<RectTransform>()).ToArray(),
+            heroes.Select(h => h.resourceName).ToArray(), Tile);
         showcase.rings = rings;
         showcase.ticks = ticks;
 

@@ -86,6 +86,7 @@ internal static class StageListScreen
         var title = UIParts.Label("Title", go.transform, stage.Title, (int)MathF.Round(size.X * 0.09f), Color.white, TextAnchor.MiddleLeft, 2f);
         UIParts.Place(title.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(pad + 4f, -textTop - rest * 0.66f), new Vector2(pictureW, rest * 0.45f));
 
+        StageBestTag.Build(go.transform, stage.SceneName, pictureW, pictureH, pad);
         lockOverlay = LockOverlay.Build(go.transform, stage.Number, pictureH, pad);
         var button = MenuButtons.Finish(go, face, new Color(0.17f, 0.19f, 0.32f, 1f), Color.Lerp(accent, Color.black, 0.25f), MenuButtons.ConfirmSound);
         // The lock dims the picture itself; the whole card fading as well would wash the padlock out.

@@ -39,7 +39,7 @@ public class PauseKeys : Behaviour
             if (screen.UI_Gameobject is null || !screen.UI_Gameobject.activeSelf) continue;
             if (screen.UI_Name is UITemplate.LevelComplete or UITemplate.GameOver) return true;
         }
-        // The hero is down and the game-over screen is on its way.
-        return GameObject.FindWithTag("Player") is { } hero && hero.GetComponent<HealthSystem>() is { CurrentHp: <= 0 };
+        // Every hero is down and the game-over screen is on its way (one hero down in a game for two: it goes on).
+        return GameObject.FindWithTag("Player") is not null && !CoopPlayers.AnyHeroStanding(null);
     }
 }

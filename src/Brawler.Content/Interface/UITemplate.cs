@@ -37,6 +37,13 @@ public static class UITemplate
         UIParts.Element("EventSystem", root.transform).AddComponent<EventSystem>();
 
         var hud = HudScreen.Build(root.transform);
+        // The stage's score, kept from the fight's first hit, and its combo count on the HUD.
+        root.AddComponent<ScoreKeeper>();
+        ComboCounter.Build(hud.transform);
+        // A second player can join any stage; its bar sits under the first one's.
+        var coop = root.AddComponent<CoopPlayers>();
+        coop.secondHeroNames = HeroRoster.heroes.Select(h => h.resourceName).ToArray();
+        SecondPlayerBar.Build(hud.transform).keyHelp = hud.transform.Find("KeyHelp")?.gameObject;
         var touch = TouchControlsScreen.Build(root.transform);
         var complete = EndScreen.BuildLevelComplete(root.transform);
         var over = EndScreen.BuildGameOver(root.transform);
@@ -52,6 +59,7 @@ public static class UITemplate
         options.game = flow;
         var pause = LevelScreens.BuildPause(root.transform, flow, options);
         var optionScreens = OptionsScreens.Build(root.transform, options, 0.82f);
+        CoopPauseButton.Build(pause, coop, flow);
         if (story)
         {
             StoryEnd(complete, EndScreen.ClearColor);
@@ -62,6 +70,7 @@ public static class UITemplate
             LevelScreens.AddLevelCompleteButtons(complete, flow);
             LevelScreens.AddGameOverButtons(over, flow);
             LevelScreens.AddCoinAward(complete, true);
+            StageScore.Build(complete);
             LevelScreens.AddCoinAward(over, false);
         }
         flow.IntroScreen = intro;

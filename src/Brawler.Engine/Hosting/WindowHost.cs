@@ -59,6 +59,14 @@ public sealed class WindowHost : IDisposable
     public int FramesRun { get; private set; }
 
     /// <summary>
+    /// When set, every frame advances the game by exactly this much, whatever the wall clock did: a replay in the
+    /// window then plays the same frames as the headless run it was recorded from.
+    /// </summary>
+    public float? FixedFrameTime { get; set; }
+
+    private double _fixedClock;
+
+    /// <summary>
     /// Runs frames until the window closes, the game quits, or <paramref name="maxFrames"/> frames have run.
     /// With a screenshot path, the frame numbered <paramref name="screenshotFrame"/> is saved and the run ends;
     /// <paramref name="until"/>, when given, ends the run after the first frame for which it holds.
@@ -76,6 +84,13 @@ public sealed class WindowHost : IDisposable
             last = now;
             // The very first frame has no previous one to measure against.
             if (FramesRun == 0) dt = 1f / Math.Max(1, Application.targetFrameRate > 0 ? Application.targetFrameRate : 60);
+            if (FixedFrameTime is { } fixedTime)
+            {
+                // The real-time clock steps with the frames too: screens that wait in real time must open alike.
+                dt = fixedTime;
+                _fixedClock += fixedTime;
+                now = _fixedClock;
+            }
             EngineLoop.Frame(dt, now);
             FramesRun++;
             if (screenshotPath is not null && FramesRun >= screenshotFrame)

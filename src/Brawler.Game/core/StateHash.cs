@@ -2,7 +2,7 @@ namespace Brawler.Game;
 
 /// <summary>
 /// A fingerprint of the running scene, for telling whether two runs played the same: the exact bits of the pose and
-/// motion of every active rigid body, and the state and hit points of every fighter. Two
+/// motion of every active rigid body, the state and hit points of every fighter, the scene and the score. Two
 /// runs agree frame for frame exactly when their fingerprints do (up to the odd 64-bit collision).
 /// </summary>
 public static class StateHash
@@ -24,6 +24,9 @@ public static class StateHash
         foreach (var unit in EngineObject.FindObjectsOfType<UnitState>()) h = Mix(h, (int)unit.currentState);
         foreach (var enemy in EngineObject.FindObjectsOfType<EnemyActions>()) h = Mix(h, (int)enemy.enemyState);
         foreach (var health in EngineObject.FindObjectsOfType<HealthSystem>()) h = Mix(h, health.CurrentHp);
+        // The same fight in another scene, or with another score, is another game.
+        foreach (var c in SceneManager.GetActiveScene().name) h = Mix(h, c);
+        if (ScoreKeeper.instance is { } score) h = Mix(h, score.tally.points);
         return h;
     }
 

@@ -24,4 +24,10 @@ public enum UnitStateId
     GROUNDHIT = 18,
     STANDUP = 19,
     USEWEAPON = 20,
+
+    /// <summary>A hero holding an enemy (see PlayerGrab).</summary>
+    GRAB = 21,
+
+    /// <summary>An enemy held by a hero: it does nothing until it is kneed, thrown or breaks free.</summary>
+    GRABBED = 22,
 }

@@ -58,6 +58,9 @@ public class EnemyActions : Behaviour, Damageable
     /// <summary>A fighter who attacks from afar (a thrower) steps back from a target nearer than this before it attacks; 0 for none.</summary>
     public float keepAwayDistance;
 
+    /// <summary>Too big or too strong to be grabbed by a hero (the heavy, the bosses): set from the enemy's kind.</summary>
+    public bool cannotBeHeld;
+
     // Run-time state.
     public DamageObject? lastAttack;
     public int attackNum;
@@ -388,6 +391,8 @@ public class EnemyActions : Behaviour, Damageable
         // A special plays to its end: the late "Ready" of the reaction it followed must not stand it down half-way
         // (its blow would still land from the clip while the fighter walked on).
         if (InSpecial && Time.time < specialEndTime) return;
+        // A held enemy is let go by the hero that holds it (PlayerGrab), not by the end of its hit animation.
+        if (enemyState == UnitStateId.GRABBED) return;
         enemyState = UnitStateId.IDLE;
         SetTrigger("Idle");
         SetFloat("MovementSpeed", 0f);

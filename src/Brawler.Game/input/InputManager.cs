@@ -25,6 +25,12 @@ public class InputManager : Behaviour
     /// <summary>Set by the app's --touch option: play on the touch controls even without a touch screen.</summary>
     public static bool forceTouchScreen;
 
+    /// <summary>
+    /// Keys another player has taken (the second player on the arrow keys): the game-wide events leave them out,
+    /// so each player's keys reach only that player's hero. Empty in a game for one.
+    /// </summary>
+    public static readonly HashSet<KeyCode> reservedKeys = new();
+
     private bool stickWasPushed;
 
     // The guard a toggle-guard player has switched on; game-wide like the flag it drives.
@@ -93,7 +99,7 @@ public class InputManager : Behaviour
         {
             if (onInputEvent == null) return;
             var control = keyBoardControls[i];
-            if (control == null) continue;
+            if (control == null || (reservedKeys.Count > 0 && reservedKeys.Contains(control.key))) continue;
             var action = control.Action;
 
             if (Input.GetKeyDown(control.key))
@@ -218,5 +224,6 @@ public class InputManager : Behaviour
         defendKeyDown = false;
         forceTouchScreen = false;
         guardToggledOn = false;
+        reservedKeys.Clear();
     }
 }

@@ -17,6 +17,9 @@ public class WeaponPickup : Behaviour
 
     protected override void Start() => players = GameObject.FindGameObjectsWithTag("Player");
 
+    /// <summary>Looks again for the heroes: a second player's hero joined after the item started.</summary>
+    public void UpdatePlayers() => players = GameObject.FindGameObjectsWithTag("Player");
+
     protected override void LateUpdate()
     {
         var position = transform.position;

@@ -175,8 +175,57 @@ public partial class PlayerCombat
         StopHero();
         PlayAtHero(deathVoiceSFX);
         SetBool("Death", true);
+        // With two players the game goes on while the other hero stands, and this one comes back.
+        if (CoopPlayers.AnyHeroStanding(gameObject))
+        {
+            StartCoroutine(ReturnAfterDown());
+            return;
+        }
         EnemyRegistry.StopAllEnemies();
         StartCoroutine(GameOver());
+    }
+
+    /// <summary>Seconds a downed hero stays down while another hero fights on.</summary>
+    public float returnDelay = 10f;
+
+    /// <summary>Game time a downed hero comes back (while it is down in a game for two).</summary>
+    public float returnTime = float.PositiveInfinity;
+
+    private IEnumerator ReturnAfterDown()
+    {
+        returnTime = Time.time + returnDelay;
+        yield return new WaitForSeconds(returnDelay);
+        returnTime = float.PositiveInfinity;
+        // Both down meanwhile: the game is over, nobody returns.
+        if (!CoopPlayers.AnyHeroStanding(gameObject)) yield break;
+        Revive();
+    }
+
+    /// <summary>Stands the hero up again with full hit points, next to a hero still fighting.</summary>
+    public void Revive()
+    {
+        if (!isDead) return;
+        isDead = false;
+        hitsInRow = 0;
+        foreach (var other in GameObject.FindGameObjectsWithTag("Player"))
+        {
+            if (other == gameObject || other.GetComponent<HealthSystem>() is not { CurrentHp: > 0 }) continue;
+            transform.position = other.transform.position + new Vector3(1.2f * (int)currentDirection, 0.5f, 0f);
+            break;
+        }
+        var health = GetComponent<HealthSystem>();
+        if (health != null) health.AddHealth(health.MaxHp);
+        GetComponent<PlayerMovement>()?.Revive();
+        SetBool("Death", false);
+        SetTrigger("StandUp");
+        SetState(UnitStateId.STANDUP);
+        StartCoroutine(StandAfterReturn());
+    }
+
+    private IEnumerator StandAfterReturn()
+    {
+        yield return new WaitForSeconds(KnockdownStandUpTime);
+        SetState(UnitStateId.IDLE);
     }
 
     private IEnumerator GameOver()

@@ -127,6 +127,8 @@ public partial class PlayerCombat
     /// <summary>End of an attack or reaction: the queued follow-up starts, or the hero is free again.</summary>
     public void Ready()
     {
+        // A hold ends through PlayerGrab alone: the end of a knee's animation is not the end of the hold.
+        if (State == UnitStateId.GRAB) return;
         if (comboContinueOnHit && !targetHit)
         {
             continuePunchCombo = false;
@@ -162,7 +164,8 @@ public partial class PlayerCombat
     /// <summary>The hit frame of an attack: everything in the box in front of the hero is hit.</summary>
     public void CheckForHit()
     {
-        if (lastAttack == null) return;
+        // Knees and throws play attack animations, but their damage is the hold's own.
+        if (lastAttack == null || State == UnitStateId.GRAB || State == UnitStateId.THROW) return;
         var found = Physics.OverlapBox(HitBoxCentre(lastAttackDirection), HitBoxHalfExtents(), Quaternion.Identity, hitLayerMask);
         for (var i = 0; i < found.Length; i++)
         {

@@ -71,7 +71,7 @@ public partial class PlayerCombat : Behaviour, Damageable
     {
         UnitStateId.DEFEND, UnitStateId.HIT, UnitStateId.IDLE, UnitStateId.LAND, UnitStateId.PUNCH,
         UnitStateId.KICK, UnitStateId.THROW, UnitStateId.WALK, UnitStateId.RUN, UnitStateId.GROUNDKICK,
-        UnitStateId.GROUNDPUNCH,
+        UnitStateId.GROUNDPUNCH, UnitStateId.GRAB,
     };
 
     private readonly List<UnitStateId> defendStates = new()
@@ -87,17 +87,18 @@ public partial class PlayerCombat : Behaviour, Damageable
 
     private static readonly WaitForFixedUpdate NextPhysicsStep = new();
 
-    protected override void OnEnable()
-    {
-        InputManager.onInputEvent += OnInputEvent;
-        InputManager.onDirectionInputEvent += OnDirectionInput;
-    }
+    /// <summary>The player this hero listens to: null for the game-wide input (see <see cref="HeroInput"/>).</summary>
+    public PlayerInputChannel? inputChannel;
 
-    protected override void OnDisable()
-    {
-        InputManager.onInputEvent -= OnInputEvent;
-        InputManager.onDirectionInputEvent -= OnDirectionInput;
-    }
+    private bool listening;
+
+    protected override void OnEnable() => HeroInput.Listen(ref listening, true, inputChannel, OnInputEvent, OnDirectionInput);
+
+    protected override void OnDisable() => HeroInput.Listen(ref listening, false, inputChannel, OnInputEvent, OnDirectionInput);
+
+    /// <summary>Listens to <paramref name="channel"/> from now on (null: the game-wide input).</summary>
+    public void UseInput(PlayerInputChannel? channel) =>
+        HeroInput.Switch(ref listening, ref inputChannel, channel, OnInputEvent, OnDirectionInput);
 
     protected override void Start()
     {
@@ -128,7 +129,7 @@ public partial class PlayerCombat : Behaviour, Damageable
     protected override void Update()
     {
         if (animator != null && animator.animator != null) isGrounded = animator.animator.GetBool("isGrounded");
-        Defend(InputManager.defendKeyDown);
+        Defend(HeroInput.DefendHeld(inputChannel));
     }
 
     /// <summary>Animated attacks that travel move the model; the whole hero follows and the model goes back under it.</summary>

@@ -40,17 +40,18 @@ public class PlayerMovement : Behaviour
         UnitStateId.JUMPKICK, UnitStateId.LAND, UnitStateId.DEFEND,
     };
 
-    protected override void OnEnable()
-    {
-        InputManager.onInputEvent += OnInputEvent;
-        InputManager.onDirectionInputEvent += OnDirectionInput;
-    }
+    /// <summary>The player this hero listens to: null for the game-wide input (see <see cref="HeroInput"/>).</summary>
+    public PlayerInputChannel? inputChannel;
 
-    protected override void OnDisable()
-    {
-        InputManager.onInputEvent -= OnInputEvent;
-        InputManager.onDirectionInputEvent -= OnDirectionInput;
-    }
+    private bool listening;
+
+    protected override void OnEnable() => HeroInput.Listen(ref listening, true, inputChannel, OnInputEvent, OnDirectionInput);
+
+    protected override void OnDisable() => HeroInput.Listen(ref listening, false, inputChannel, OnInputEvent, OnDirectionInput);
+
+    /// <summary>Listens to <paramref name="channel"/> from now on (null: the game-wide input).</summary>
+    public void UseInput(PlayerInputChannel? channel) =>
+        HeroInput.Switch(ref listening, ref inputChannel, channel, OnInputEvent, OnDirectionInput);
 
     protected override void Start()
     {
@@ -107,6 +108,15 @@ public class PlayerMovement : Behaviour
     {
         isDead = true;
         if (rb != null) rb.velocity = Vector3.Zero;
+    }
+
+    /// <summary>Back on its feet after being down in a game for two.</summary>
+    public void Revive()
+    {
+        isDead = false;
+        jumpInProgress = false;
+        jumpRequested = false;
+        inputDirection = Vector2.Zero;
     }
 
     protected override void FixedUpdate()

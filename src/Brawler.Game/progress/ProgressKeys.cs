@@ -30,6 +30,10 @@ public static class ProgressKeys
     public const string TimeToShowPromotion = "TimeToShowPromotion";
     public const string UserConsent = "UserConsent";
 
+    /// <summary>Bases of the per-stage best: followed by the stage's scene name ("BestScoreSeries 1").</summary>
+    public const string BestScore = "BestScore";
+    public const string BestRank = "BestRank";
+
     /// <summary>The four modes that have stage lists, in the order every list of them follows.</summary>
     public const string Series = "Series";
     public const string VsBoss = "VsBoss";

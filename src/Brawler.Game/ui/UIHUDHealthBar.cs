@@ -28,10 +28,13 @@ public class UIHUDHealthBar : Behaviour
         else Invoke("HideBar", Time.deltaTime);
     }
 
+    private GameObject? firstHero;
+
     private void InitPlayerBar()
     {
+        firstHero = GameObject.FindWithTag("Player");
         if (!playerPortrait) return;
-        var player = GameObject.FindWithTag("Player");
+        var player = firstHero;
         if (!player) return;
         var health = player!.GetComponent<HealthSystem>();
         if (!health) return;
@@ -50,7 +53,8 @@ public class UIHUDHealthBar : Behaviour
         if (!unit) return;
         if (isPlayer)
         {
-            if (unit.CompareTag("Player") && HpSlider) HpSlider!.value = fraction;
+            // The first hero's bar: a second player's hero has a bar of its own.
+            if (unit.CompareTag("Player") && HpSlider && (firstHero == null || unit == firstHero)) HpSlider!.value = fraction;
             return;
         }
 

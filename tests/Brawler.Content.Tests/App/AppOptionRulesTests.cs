@@ -12,6 +12,10 @@ public class AppOptionRulesTests
     [InlineData("--scene is given twice", "--scene", "Series 1", "--scene", "Practice")]
     [InlineData("--at-frame 50 is past the last frame (--frames 10)", "--screenshot", "x.png", "--at-frame", "50", "--frames", "10")]
     [InlineData("--bot and --touch cannot be used together", "--headless", "--bot", "--touch", "--scene", "Series 1")]
+    [InlineData("--replay and --bot cannot be used together", "--headless", "--replay", "r.txt", "--bot")]
+    [InlineData("--replay and --seed cannot be used together", "--replay", "r.txt", "--seed", "4")]
+    [InlineData("--replay and --scene cannot be used together", "--replay", "r.txt", "--scene", "Series 1")]
+    [InlineData("--record would overwrite the --replay file", "--replay", "r.txt", "--record", "r.txt")]
     public void Clashing_or_repeated_options_are_refused_with_the_reason(string reason, params string[] args)
     {
         Assert.Null(AppOptions.Parse(args, out var error));

@@ -9,7 +9,7 @@ public sealed class EnemyDifficultyTests
 {
     public static IEnumerable<object[]> Kinds()
     {
-        foreach (var kind in EnemyRoster.kinds)
+        foreach (var kind in EnemyRoster.kinds.Concat(BossRoster.kinds))
             foreach (var d in new[] { Difficulty.EASY, Difficulty.NORMAL, Difficulty.HARD })
                 yield return new object[] { kind.resourceName, d };
     }

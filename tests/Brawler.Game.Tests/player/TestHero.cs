@@ -31,9 +31,12 @@ internal sealed class TestHero
     public readonly Animator animator;
     public readonly UnitAnimator bridge;
 
-    public TestHero(Vector3 position, float yaw = 0f, Action<PlayerCombat>? setUp = null)
+    public TestHero(Vector3 position, float yaw = 0f, Action<PlayerCombat>? setUp = null, bool template = false)
     {
-        root = new GameObject("Hero") { tag = "Player", layer = 8 };
+        // A template is a hero the game copies (the second player's); it is not in the scene itself.
+        root = template ? GameObject.CreateTemplate("Hero") : new GameObject("Hero");
+        root.tag = "Player";
+        root.layer = 8;
         root.transform.position = position;
         root.transform.rotation = Quat.Euler(0f, yaw, 0f);
         rb = root.AddComponent<Rigidbody>();
