@@ -9,7 +9,9 @@ namespace Brawler.Bench;
 
 /// <summary>
 /// Headless frame cost of real fights: the "Series 1" stage played by the bot, and an open arena where
-/// 10, 60 or 200 enemies close in on the hero. Reports milliseconds per frame and bytes allocated per frame.
+/// 10, 60 or 200 enemies close in on the hero. Reports milliseconds per frame (median and p95) and bytes
+/// allocated per frame, in the steady state: a throwaway copy of each scene runs first until the JIT has
+/// settled (see <see cref="JitWarmUp"/>), then a fresh copy is measured.
 /// </summary>
 public static class FightBench
 {
@@ -34,12 +36,22 @@ public static class FightBench
             Console.WriteLine("stage \"Series 1\" is not in the scene list");
             return;
         }
-        var bot = StageBot.Attach(7);
-        SceneManager.LoadSceneImmediate("Series 1");
+        StageBot? bot = null;
+        void Fresh()
+        {
+            bot?.Detach();
+            Brawler.Engine.Random.InitState(7);
+            bot = StageBot.Attach(7);
+            SceneManager.LoadSceneImmediate("Series 1");
+        }
+        Fresh();
+        // A stage runs out after a while: start it over so the warm-up keeps fighting.
+        var warm = JitWarmUp.Run(() => host.Step(), Fresh, 1440);
+        Fresh();
         host.Step(240); // the intro fade and the first walk in
-        var (ms, bytes) = Measure(host, 1200);
-        bot.Detach();
-        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame)");
+        var (ms, p95, bytes) = Measure(host, 1200);
+        bot!.Detach();
+        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
     private static void Arena(int enemies)
@@ -70,13 +82,21 @@ public static class FightBench
                 EngineObject.Instantiate(template, pos, Quaternion.Identity);
             }
         });
-        SceneManager.LoadSceneImmediate("BenchArena");
+        void Fresh()
+        {
+            Brawler.Engine.Random.InitState(3);
+            SceneManager.LoadSceneImmediate("BenchArena");
+        }
+        Fresh();
+        // Start over now and then so the warm-up runs the same engaged crowd that is measured.
+        var warm = JitWarmUp.Run(() => host.Step(), Fresh, 720);
+        Fresh();
         host.Step(120); // everyone spots the hero and closes in
-        var (ms, bytes) = Measure(host, 600);
-        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame)");
+        var (ms, p95, bytes) = Measure(host, 600);
+        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
-    private static (double ms, double bytes) Measure(HeadlessHost host, int frames)
+    private static (double ms, double p95, double bytes) Measure(HeadlessHost host, int frames)
     {
         var times = new double[frames];
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -88,6 +108,6 @@ public static class FightBench
         }
         var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         Array.Sort(times);
-        return (times[frames / 2], bytes);
+        return (times[frames / 2], times[(int)(frames * 0.95)], bytes);
     }
 }
