@@ -4,16 +4,18 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Brawler.Content;
 using Brawler.Engine;
-using Color = Brawler.Engine.Color;
+using Raylib_cs;
 
 namespace Brawler.Bench;
 
 /// <summary>
 /// The frame profile of the real game in its window: a stage played by the bot, uncapped, on an exact 1/60 s game
-/// clock (so every run simulates the same fight however fast it draws), and in the same run the floor scene, one
-/// cube drawn through an off-screen target and copied to the window as the game used to draw. Software GL on a
-/// shared machine swings with the load, so every figure is also given as a ratio to that floor.
-///   game [--scene NAME] [--frames N] [--warm N] [--floor-frames N] [--runs N] [--seed N] [--size WxH] [--split]
+/// clock (so every run simulates the same fight however fast it draws), and after every game frame a floor frame:
+/// one cube drawn through an off-screen target and copied to the window, as the game used to draw. Software GL on
+/// a shared machine swings with the load, so every figure is also given as a ratio to that floor.
+///   game [--scene NAME] [--frames N] [--warm N] [--runs N] [--seed N] [--size WxH] [--split] [--through-target] [--no-floor] [--hide WORD]... [--ab direct|ui|WORD]
+/// The game draws as the window host does (straight into a window it fills) unless --through-target asks for the
+/// old way.
 /// --split waits for the rasteriser after the passes (glFinish), which parts drawing from presenting but stalls
 /// the pipeline a little; without it the wait lands in "present".
 /// With GALLIUM_HUD=ps-invocations and GALLIUM_HUD_DUMP_DIR set (Mesa's own counters), it also reports
@@ -23,7 +25,6 @@ namespace Brawler.Bench;
 public static class GameFrameBench
 {
     private const float FrameTime = 1f / 60f;
-    private const string FloorScene = "BenchFloor";
 
     // Marks at the pass boundaries, in milliseconds since the frame started.
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
@@ -36,13 +37,16 @@ public static class GameFrameBench
     private sealed class Samples
     {
         public readonly List<double> frame = new(), sim = new(), world = new(), transparent = new(), ui = new(),
-            copy = new(), finish = new(), present = new(), bytes = new(), drawCalls = new(), visible = new();
+            copy = new(), finish = new(), pairRatio = new(), present = new(), bytes = new(), drawCalls = new(), visible = new();
     }
 
     public static void Run(string[] args)
     {
         string scene = "Series 1";
-        int frames = 1200, warm = 240, floorFrames = 300, runs = 3, seed = 1, width = 1280, height = 720;
+        bool throughTarget = false, noFloor = false;
+        string? ab = null;
+        var hide = new List<string>();
+        int frames = 1200, warm = 240, runs = 3, seed = 1, width = 1280, height = 720;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -50,10 +54,13 @@ public static class GameFrameBench
                 case "--scene": scene = args[++i]; break;
                 case "--frames": frames = Int(args[++i]); break;
                 case "--warm": warm = Int(args[++i]); break;
-                case "--floor-frames": floorFrames = Int(args[++i]); break;
                 case "--runs": runs = Int(args[++i]); break;
                 case "--seed": seed = Int(args[++i]); break;
                 case "--split": _split = true; break;
+                case "--through-target": throughTarget = true; break;
+                case "--no-floor": noFloor = true; break;
+                case "--ab": ab = args[++i]; break;
+                case "--hide": hide.Add(args[++i]); break;
                 case "--size":
                     var parts = args[++i].Split('x');
                     width = Int(parts[0]);
@@ -77,7 +84,6 @@ public static class GameFrameBench
             Console.WriteLine($"game bench: no scene \"{scene}\"");
             return;
         }
-        SceneManager.AddScene(FloorScene, BuildFloor);
 
         using var window = new WindowHost(width, height, "Brawler game bench", hidden: true);
         var render = EngineLoop.RenderFrame!;
@@ -102,35 +108,35 @@ public static class GameFrameBench
 
         var hud = HudDump.Open();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"game bench: \"{scene}\" with the bot, {width}x{height}, uncapped, {runs} runs of {frames} frames after {warm} warm-up; floor {floorFrames} frames before and after each run; LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(default)"}{(_split ? ", split" : "")}"));
+            $"game bench: \"{scene}\" with the bot, {width}x{height}, uncapped, {runs} runs of {frames} frames after {warm} warm-up, each followed by a floor frame; LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(default)"}{(_split ? ", split" : "")}"));
         var clock = new double[1];
         var perRun = new List<(Samples game, Samples floor)>();
+        _floorTarget = Raylib.LoadRenderTexture(width, height);
         for (int r = 0; r < runs; r++)
         {
             var floor = new Samples();
             var game = new Samples();
-            SceneManager.LoadSceneImmediate(FloorScene);
-            Frames(clock, 30, null);
-            hud?.Mark();
-            Frames(clock, floorFrames, floor);
-            var floorHud = hud?.Mark();
-
+            window.DrawDirectWhenFilling = !throughTarget;
             Brawler.Engine.Random.InitState(seed);
             var bot = StageBot.Attach(seed);
             SceneManager.LoadSceneImmediate(scene);
-            Frames(clock, warm, null);
+            Frames(clock, warm, null, null);
+            Hide(hide);
             hud?.Mark();
-            Frames(clock, frames, game);
-            var gameHud = hud?.Mark();
+            if (ab is not null)
+            {
+                AbFrames(window, clock, frames, ab);
+                bot.Detach();
+                continue;
+            }
+            Frames(clock, frames, game, noFloor ? null : floor);
+            var hudBoth = hud?.Mark();
             bot.Detach();
             Input.device = new RaylibInputDevice(null);
-
-            SceneManager.LoadSceneImmediate(FloorScene);
-            Frames(clock, 30, null);
-            Frames(clock, floorFrames, floor);
             perRun.Add((game, floor));
-            Report($"run {r + 1}", game, floor, gameHud, floorHud);
+            Report($"run {r + 1}", game, floor, hudBoth);
         }
+        Raylib.UnloadRenderTexture(_floorTarget);
         if (runs > 1)
         {
             var all = new Samples();
@@ -140,7 +146,7 @@ public static class GameFrameBench
                 Append(all, g);
                 Append(allFloor, f);
             }
-            Report("all runs", all, allFloor, null, null);
+            Report("all runs", all, allFloor, null);
             var ratios = perRun.ConvertAll(p => Percentile(p.game.frame, 0.5) / Percentile(p.floor.frame, 0.5));
             var p95s = perRun.ConvertAll(p => Percentile(p.game.frame, 0.95) / Percentile(p.floor.frame, 0.5));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -150,7 +156,7 @@ public static class GameFrameBench
         EngineLoop.PresentFrame = present;
     }
 
-    private static void Frames(double[] clock, int count, Samples? into)
+    private static void Frames(double[] clock, int count, Samples? into, Samples? floor)
     {
         for (int i = 0; i < count && !Application.QuitRequested; i++)
         {
@@ -175,10 +181,104 @@ public static class GameFrameBench
             into.bytes.Add(bytes);
             into.drawCalls.Add(Graphics.drawCalls);
             into.visible.Add(Graphics.visibleRenderers);
+            if (floor is null) continue;
+            // The floor frame right after each game frame: both see the same load on a shared machine.
+            double f0 = Now();
+            FloorFrame();
+            floor.frame.Add(Now() - f0);
+            into.pairRatio.Add((end - _frameStart) / Math.Max(1e-3, floor.frame[^1]));
         }
     }
 
-    private static void Report(string title, Samples game, Samples floor, double? gameFragments, double? floorFragments)
+    // Every other frame with one thing switched off, so both halves see the same fight and the same machine load.
+    private static void AbFrames(WindowHost window, double[] clock, int count, string what)
+    {
+        var on = new Samples();
+        var off = new Samples();
+        var ratio = new List<double>();
+        for (int i = 0; i < count; i++)
+        {
+            bool b = (i & 1) == 1;
+            switch (what)
+            {
+                case "direct": window.DrawDirectWhenFilling = !b; break;
+                case "ui":
+                    if (b) EngineLoop.RemoveRenderPass(UiPassProbe());
+                    else EngineLoop.AddRenderPass(100, UiPassProbe());
+                    break;
+                default:
+                    // Any other word: the renderers whose material's name holds it.
+                    foreach (var r in _abRenderers ??= FindByMaterial(what)) r.enabled = !b;
+                    break;
+            }
+            Frames(clock, 1, b ? off : on, null);
+            if (b) ratio.Add(off.frame[^1] / on.frame[^1]);
+        }
+        window.DrawDirectWhenFilling = true;
+        if (what == "ui" && (count & 1) == 0) EngineLoop.AddRenderPass(100, UiPassProbe());
+        if (_abRenderers is not null) foreach (var r in _abRenderers) r.enabled = true;
+        _abRenderers = null;
+        Console.WriteLine($"-- A/B \"{what}\": frames with it on and off, alternating");
+        Line("frame, on", on.frame, 1);
+        Line("frame, off", off.frame, 1);
+        Line("  present, on", on.present, 1);
+        Line("  present, off", off.present, 1);
+        Line("  world submit, on", on.world, 1);
+        Line("  world submit, off", off.world, 1);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"   off over on, frame by frame: median {Percentile(ratio, 0.5):F3} p95 {Percentile(ratio, 0.95):F3}"));
+    }
+
+    private static List<Renderer>? _abRenderers;
+
+    private static List<Renderer> FindByMaterial(string word)
+    {
+        var found = new List<Renderer>();
+        foreach (var r in EngineObject.FindObjectsOfType<Renderer>())
+            if (r.enabled && r.sharedMaterial?.name.Contains(word, StringComparison.OrdinalIgnoreCase) == true) found.Add(r);
+        return found;
+    }
+
+    private static RenderTexture2D _floorTarget;
+
+    // For finding what a frame's fragments go to: switch off every renderer whose material's name holds one of the
+    // words ("ui" hides the interface pass).
+    private static void Hide(List<string> words)
+    {
+        if (words.Count == 0) return;
+        if (words.Contains("list"))
+            foreach (var r in EngineObject.FindObjectsOfType<Renderer>())
+                if (r.isVisible) Console.WriteLine($"   visible: {r.gameObject.name} [{r.sharedMaterial?.name}] {r.bounds}");
+        foreach (var r in EngineObject.FindObjectsOfType<Renderer>())
+            foreach (var w in words)
+                if (r.sharedMaterial?.name.Contains(w, StringComparison.OrdinalIgnoreCase) == true) r.enabled = false;
+        if (words.Contains("ui")) EngineLoop.RemoveRenderPass(UiPassProbe());
+    }
+
+    private static Action UiPassProbe() => Brawler.Engine.UIRenderer.RenderPass;
+
+    // One lit cube in front of a camera, drawn into an off-screen target the size of the window and copied into
+    // it: what any frame drawn the game's old way costs at the least.
+    private static void FloorFrame()
+    {
+        Raylib.BeginTextureMode(_floorTarget);
+        Raylib.ClearBackground(new Raylib_cs.Color(40, 40, 52, 255));
+        var cam = new Camera3D(new Vector3(0f, 1.5f, 6f), new Vector3(0f, 0.5f, 0f), Vector3.UnitY, 42f, CameraProjection.Perspective);
+        Raylib.BeginMode3D(cam);
+        Raylib.DrawCube(new Vector3(0f, 0.5f, 0f), 1f, 1f, 1f, new Raylib_cs.Color(200, 100, 80, 255));
+        Raylib.EndMode3D();
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var src = new Rectangle(0, 0, _floorTarget.Texture.Width, -_floorTarget.Texture.Height);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(_floorTarget.Texture, src, new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+    }
+
+    private static void Report(string title, Samples game, Samples floor, double? fragments)
     {
         double f50 = Percentile(floor.frame, 0.5);
         Console.WriteLine($"-- {title}: {game.frame.Count} game frames, {floor.frame.Count} floor frames");
@@ -193,11 +293,14 @@ public static class GameFrameBench
         Line("  present", game.present, f50);
         Line("floor frame", floor.frame, f50);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"   each frame over the floor frame drawn right after it: median {Percentile(game.pairRatio, 0.5):F2} p95 {Percentile(game.pairRatio, 0.95):F2}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"   draw calls median {Percentile(game.drawCalls, 0.5):F0}, visible renderers {Percentile(game.visible, 0.5):F0}; " +
             $"bytes/frame median {Percentile(game.bytes, 0.5):F0} p95 {Percentile(game.bytes, 0.95):F0} max {Percentile(game.bytes, 1.0):F0} mean {Mean(game.bytes):F0}"));
-        if (gameFragments is { } gf && floorFragments is { } ff)
+        // The counter sums a game frame and its floor frame; the floor's share is one clear-free copy and a cube.
+        if (fragments is { } both)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"   fragment-shader runs/frame {gf:N0} ({gf / (Screen.width * (double)Screen.height):F2} per view pixel), floor {ff:N0}, ratio {gf / Math.Max(1, ff):F2}"));
+                $"   fragment-shader runs per game+floor frame pair {both:N0} ({both / (Screen.width * (double)Screen.height):F2} per view pixel; the floor alone is about 1)"));
     }
 
     private static void Line(string name, List<double> v, double floor)
@@ -218,6 +321,7 @@ public static class GameFrameBench
         into.finish.AddRange(from.finish);
         into.present.AddRange(from.present);
         into.bytes.AddRange(from.bytes);
+        into.pairRatio.AddRange(from.pairRatio);
         into.drawCalls.AddRange(from.drawCalls);
         into.visible.AddRange(from.visible);
     }
@@ -235,23 +339,6 @@ public static class GameFrameBench
     private static double Now() => Clock.Elapsed.TotalMilliseconds;
 
     private static int Int(string s) => int.Parse(s, CultureInfo.InvariantCulture);
-
-    // One lit cube in front of a camera: what any frame through the same window and target costs at the least.
-    private static void BuildFloor()
-    {
-        RenderSettings.Reset();
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.transform.position = new Vector3(0f, 1.5f, 6f);
-        cam.transform.LookAt(new Vector3(0f, 0.5f, 0f));
-        var c = cam.AddComponent<Camera>();
-        c.clearFlags = CameraClearFlags.SolidColor;
-        c.backgroundColor = new Color(0.2f, 0.2f, 0.25f);
-        var cube = new GameObject("Cube");
-        cube.transform.position = new Vector3(0f, 0.5f, 0f);
-        var r = cube.AddComponent<MeshRenderer>();
-        r.mesh = MeshFactory.Box(Vector3.One);
-        r.sharedMaterial = new Material("Floor", new Color(0.8f, 0.4f, 0.3f));
-    }
 
     /// <summary>Mesa's HUD dump of fragment-shader runs, when the run was started with it (see the class notes).</summary>
     private sealed class HudDump

@@ -7,7 +7,9 @@ namespace Brawler.Engine;
 /// into world space, grouped by material look (colours go into the vertices, so differently coloured materials that
 /// otherwise match share one mesh) and by a grid cell along X and Z (so culling still drops what is off screen).
 /// The originals are switched off. Call it once after building the scenery; keep breakable or moving props
-/// outside the root.
+/// outside the root. Within a merged mesh the pieces go nearest first for a camera looking along -Z (the side-on
+/// view): a facade's sign and window frames then hide the wall behind them by the depth test, instead of the wall
+/// being shaded first and painted over, which on a software rasteriser is most of a frame's cost.
 /// </summary>
 public static class StaticBatcher
 {
@@ -45,6 +47,7 @@ public static class StaticBatcher
         foreach (var g in groups)
         {
             if (g.members.Count < 2) continue;
+            SortNearestFirst(g.members);
             builder.Clear();
             foreach (var r in g.members)
             {
@@ -60,6 +63,25 @@ public static class StaticBatcher
             Emit(root, g, builder, ref made);
         }
         return made;
+    }
+
+    // Nearest face along +Z first, then the lower piece (the camera looks down a little); ties keep their order.
+    private static void SortNearestFirst(List<MeshRenderer> members)
+    {
+        var keyed = new (float front, float bottom, int index, MeshRenderer r)[members.Count];
+        for (int i = 0; i < members.Count; i++)
+        {
+            var b = members[i].bounds;
+            keyed[i] = (b.max.Z, b.min.Y, i, members[i]);
+        }
+        Array.Sort(keyed, static (a, b) =>
+        {
+            int c = b.front.CompareTo(a.front);
+            if (c != 0) return c;
+            c = a.bottom.CompareTo(b.bottom);
+            return c != 0 ? c : a.index.CompareTo(b.index);
+        });
+        for (int i = 0; i < keyed.Length; i++) members[i] = keyed[i].r;
     }
 
     private static void Emit(GameObject root, Group g, MeshBuilder builder, ref int made)
