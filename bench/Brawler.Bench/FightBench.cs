@@ -49,9 +49,9 @@ public static class FightBench
         var warm = JitWarmUp.Run(() => host.Step(), Fresh, 1440);
         Fresh();
         host.Step(240); // the intro fade and the first walk in
-        var (ms, p95, bytes) = Measure(host, 1200);
+        var (ms, p95, cpu, bytes) = Measure(host, 1200);
         bot!.Detach();
-        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
+        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
     private static void Arena(int enemies)
@@ -92,13 +92,16 @@ public static class FightBench
         var warm = JitWarmUp.Run(() => host.Step(), Fresh, 720);
         Fresh();
         host.Step(120); // everyone spots the hero and closes in
-        var (ms, p95, bytes) = Measure(host, 600);
-        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
+        var (ms, p95, cpu, bytes) = Measure(host, 600);
+        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
-    private static (double ms, double p95, double bytes) Measure(HeadlessHost host, int frames)
+    // Wall time per frame (median, p95) and the process's CPU time per frame (mean): on a shared, loaded machine
+    // the wall clock also counts the time this thread waited for a core, the CPU time does not.
+    private static (double ms, double p95, double cpu, double bytes) Measure(HeadlessHost host, int frames)
     {
         var times = new double[frames];
+        var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
@@ -107,7 +110,8 @@ public static class FightBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / frames;
         Array.Sort(times);
-        return (times[frames / 2], times[(int)(frames * 0.95)], bytes);
+        return (times[frames / 2], times[(int)(frames * 0.95)], cpu, bytes);
     }
 }
