@@ -17,8 +17,23 @@ public static class FightBench
 {
     private const float FrameTime = 1f / 60f;
 
-    public static void Run()
+    /// <summary>With --allocations: what the steady 60-enemy arena allocates, by type, over many frames.</summary>
+    public static void Run(bool allocations = false)
     {
+        if (allocations)
+        {
+            Debug.ConsoleEnabled = false;
+            Debug.FileEnabled = false;
+            PlayerPrefs.OpenInMemory();
+            AllocationSampler? sampler = null;
+            Arena(60, 3000, () => sampler = new AllocationSampler());
+            sampler?.Print();
+            sampler?.Dispose();
+            StageFight(() => sampler = new AllocationSampler());
+            sampler?.Print();
+            sampler?.Dispose();
+            return;
+        }
         Debug.ConsoleEnabled = false;
         Debug.FileEnabled = false;
         PlayerPrefs.OpenInMemory();
@@ -26,7 +41,7 @@ public static class FightBench
         foreach (var n in new[] { 10, 60, 200 }) Arena(n);
     }
 
-    private static void StageFight()
+    private static void StageFight(Action? beforeMeasuring = null)
     {
         using var host = new HeadlessHost(FrameTime);
         EngineLoop.RethrowExceptions = false;
@@ -49,12 +64,13 @@ public static class FightBench
         var warm = JitWarmUp.Run(() => host.Step(), Fresh, 1440);
         Fresh();
         host.Step(240); // the intro fade and the first walk in
+        beforeMeasuring?.Invoke();
         var (ms, p95, cpu, bytes) = Measure(host, 1200);
         bot!.Detach();
         Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
-    private static void Arena(int enemies)
+    private static void Arena(int enemies, int measured = 600, Action? beforeMeasuring = null)
     {
         using var host = new HeadlessHost(FrameTime);
         EngineLoop.RethrowExceptions = false;
@@ -92,7 +108,8 @@ public static class FightBench
         var warm = JitWarmUp.Run(() => host.Step(), Fresh, 720);
         Fresh();
         host.Step(120); // everyone spots the hero and closes in
-        var (ms, p95, cpu, bytes) = Measure(host, 600);
+        beforeMeasuring?.Invoke();
+        var (ms, p95, cpu, bytes) = Measure(host, measured);
         Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 

@@ -9,7 +9,9 @@ namespace Brawler.Engine;
 /// The originals are switched off. Call it once after building the scenery; keep breakable or moving props
 /// outside the root. Within a merged mesh the pieces go nearest first for a camera looking along -Z (the side-on
 /// view): a facade's sign and window frames then hide the wall behind them by the depth test, instead of the wall
-/// being shaded first and painted over, which on a software rasteriser is most of a frame's cost.
+/// being shaded first and painted over, which on a software rasteriser is most of a frame's cost. Faces that the
+/// view can never see, covered whole by another piece laid just in front of them, are left out (see
+/// <see cref="HiddenFaces"/>).
 /// </summary>
 public static class StaticBatcher
 {
@@ -44,6 +46,8 @@ public static class StaticBatcher
 
         int made = 0;
         var builder = new MeshBuilder();
+        var hidden = new HiddenFaces(Array.FindAll(renderers, r => r.isActiveAndEnabled));
+        Func<Vector3, Vector3, Vector3, bool> keep = hidden.Keep;
         foreach (var g in groups)
         {
             if (g.members.Count < 2) continue;
@@ -57,7 +61,7 @@ public static class StaticBatcher
                     Emit(root, g, builder, ref made);
                     builder.Clear();
                 }
-                builder.Append(mesh, r.transform.localToWorldMatrix, r.sharedMaterial!.color, keepUv2: true);
+                builder.Append(mesh, r.transform.localToWorldMatrix, r.sharedMaterial!.color, keepUv2: true, keepTriangle: keep);
                 r.enabled = false;
             }
             Emit(root, g, builder, ref made);
