@@ -401,9 +401,12 @@ internal sealed class PhysicsWorld : IDisposable
         return true;
     }
 
-    /// <summary>Adds every accepted shape that overlaps the query primitive to <paramref name="results"/>, each once.</summary>
+    /// <summary>
+    /// Adds every accepted shape that overlaps the query primitive to <paramref name="results"/>, each once; with
+    /// <paramref name="firstOnly"/>, only the first found (for a yes-or-no check).
+    /// </summary>
     public int Overlap<TQuery>(in TQuery query, Quaternion orientation, Vector3 position, int layerMask, bool hitTriggers,
-        List<PhysicsShape> results) where TQuery : ISupportMappable
+        List<PhysicsShape> results, bool firstOnly = false) where TQuery : ISupportMappable
     {
         JQuaternion qo = orientation;
         JVector qp = position;
@@ -421,6 +424,7 @@ internal sealed class PhysicsWorld : IDisposable
             if (!NarrowPhase.Overlap(in query, in s, in qo, in so, in qp, in sp)) continue;
             results.Add(s);
             found++;
+            if (firstOnly) break;
         }
         return found;
     }
