@@ -297,10 +297,13 @@ public static class GameFrameBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"   draw calls median {Percentile(game.drawCalls, 0.5):F0}, visible renderers {Percentile(game.visible, 0.5):F0}; " +
             $"bytes/frame median {Percentile(game.bytes, 0.5):F0} p95 {Percentile(game.bytes, 0.95):F0} max {Percentile(game.bytes, 1.0):F0} mean {Mean(game.bytes):F0}"));
-        // The counter sums a game frame and its floor frame; the floor's share is one clear-free copy and a cube.
-        if (fragments is { } both)
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"   fragment-shader runs per game+floor frame pair {both:N0} ({both / (Screen.width * (double)Screen.height):F2} per view pixel; the floor alone is about 1)"));
+        // Mesa's counter is a mean over the frames it saw: with floor frames in between, half of it is theirs.
+        if (fragments is { } mean)
+            Console.WriteLine(floor.frame.Count == 0
+                ? string.Create(CultureInfo.InvariantCulture,
+                    $"   fragment-shader runs per frame {mean:N0} ({mean / (Screen.width * (double)Screen.height):F2} per view pixel)")
+                : string.Create(CultureInfo.InvariantCulture,
+                    $"   fragment-shader runs per frame, game and floor frames averaged {mean:N0} (run with --no-floor for the game's alone)"));
     }
 
     private static void Line(string name, List<double> v, double floor)
