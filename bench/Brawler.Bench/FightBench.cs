@@ -9,14 +9,31 @@ namespace Brawler.Bench;
 
 /// <summary>
 /// Headless frame cost of real fights: the "Series 1" stage played by the bot, and an open arena where
-/// 10, 60 or 200 enemies close in on the hero. Reports milliseconds per frame and bytes allocated per frame.
+/// 10, 60 or 200 enemies close in on the hero. Reports milliseconds per frame (median and p95) and bytes
+/// allocated per frame, in the steady state: a throwaway copy of each scene runs first until the JIT has
+/// settled (see <see cref="JitWarmUp"/>), then a fresh copy is measured.
 /// </summary>
 public static class FightBench
 {
     private const float FrameTime = 1f / 60f;
 
-    public static void Run()
+    /// <summary>With --allocations: what the steady 60-enemy arena allocates, by type, over many frames.</summary>
+    public static void Run(bool allocations = false)
     {
+        if (allocations)
+        {
+            Debug.ConsoleEnabled = false;
+            Debug.FileEnabled = false;
+            PlayerPrefs.OpenInMemory();
+            AllocationSampler? sampler = null;
+            Arena(60, 3000, () => sampler = new AllocationSampler());
+            sampler?.Print();
+            sampler?.Dispose();
+            StageFight(() => sampler = new AllocationSampler());
+            sampler?.Print();
+            sampler?.Dispose();
+            return;
+        }
         Debug.ConsoleEnabled = false;
         Debug.FileEnabled = false;
         PlayerPrefs.OpenInMemory();
@@ -24,7 +41,7 @@ public static class FightBench
         foreach (var n in new[] { 10, 60, 200 }) Arena(n);
     }
 
-    private static void StageFight()
+    private static void StageFight(Action? beforeMeasuring = null)
     {
         using var host = new HeadlessHost(FrameTime);
         EngineLoop.RethrowExceptions = false;
@@ -34,15 +51,26 @@ public static class FightBench
             Console.WriteLine("stage \"Series 1\" is not in the scene list");
             return;
         }
-        var bot = StageBot.Attach(7);
-        SceneManager.LoadSceneImmediate("Series 1");
+        StageBot? bot = null;
+        void Fresh()
+        {
+            bot?.Detach();
+            Brawler.Engine.Random.InitState(7);
+            bot = StageBot.Attach(7);
+            SceneManager.LoadSceneImmediate("Series 1");
+        }
+        Fresh();
+        // A stage runs out after a while: start it over so the warm-up keeps fighting.
+        var warm = JitWarmUp.Run(() => host.Step(), Fresh, 1440);
+        Fresh();
         host.Step(240); // the intro fade and the first walk in
-        var (ms, bytes) = Measure(host, 1200);
-        bot.Detach();
-        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame)");
+        beforeMeasuring?.Invoke();
+        var (ms, p95, cpu, bytes) = Measure(host, 1200);
+        bot!.Detach();
+        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
-    private static void Arena(int enemies)
+    private static void Arena(int enemies, int measured = 600, Action? beforeMeasuring = null)
     {
         using var host = new HeadlessHost(FrameTime);
         EngineLoop.RethrowExceptions = false;
@@ -70,15 +98,27 @@ public static class FightBench
                 EngineObject.Instantiate(template, pos, Quaternion.Identity);
             }
         });
-        SceneManager.LoadSceneImmediate("BenchArena");
+        void Fresh()
+        {
+            Brawler.Engine.Random.InitState(3);
+            SceneManager.LoadSceneImmediate("BenchArena");
+        }
+        Fresh();
+        // Start over now and then so the warm-up runs the same engaged crowd that is measured.
+        var warm = JitWarmUp.Run(() => host.Step(), Fresh, 720);
+        Fresh();
         host.Step(120); // everyone spots the hero and closes in
-        var (ms, bytes) = Measure(host, 600);
-        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame)");
+        beforeMeasuring?.Invoke();
+        var (ms, p95, cpu, bytes) = Measure(host, measured);
+        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
-    private static (double ms, double bytes) Measure(HeadlessHost host, int frames)
+    // Wall time per frame (median, p95) and the process's CPU time per frame (mean): on a shared, loaded machine
+    // the wall clock also counts the time this thread waited for a core, the CPU time does not.
+    private static (double ms, double p95, double cpu, double bytes) Measure(HeadlessHost host, int frames)
     {
         var times = new double[frames];
+        var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
@@ -87,7 +127,8 @@ public static class FightBench
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
         var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / frames;
         Array.Sort(times);
-        return (times[frames / 2], bytes);
+        return (times[frames / 2], times[(int)(frames * 0.95)], cpu, bytes);
     }
 }

@@ -11,14 +11,16 @@ public static class Program
         if (all || which == "store") { known = true; StoreBench.Run(); }
         if (all || which == "anim") { known = true; AnimatorBench.Run(); }
         if (all || which == "physics") { known = true; PhysicsBench.Run(); }
-        if (all || which == "fight") { known = true; FightBench.Run(); }
+        if (all || which == "fight") { known = true; FightBench.Run(args.Contains("--allocations")); }
         // Drawing needs a window, so the render bench runs only when asked for (under a display).
         if (which == "render") { known = true; RenderBench.Run(args[1..]); }
+        if (which == "game") { known = true; GameFrameBench.Run(args[1..]); }
+        if (which == "startup") { known = true; StartupBench.Run(args[1..]); }
         // The soak runs for game-hours, so only when asked for.
         if (which == "monkey") return MonkeyBench.Run(args[1..]);
         if (!known)
         {
-            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics|fight|render|monkey]");
+            Console.WriteLine("usage: Brawler.Bench [all|core|store|anim|physics|fight|render|game|startup|monkey]");
             return 2;
         }
         return 0;

@@ -108,8 +108,13 @@ public static class Program
 
         Application.isHeadless = options.Headless;
         // The sound bank takes a moment to synthesize: start it now, off the frame thread, so the first level
-        // does not wait for it (it is pure computation and builds once).
+        // does not wait for it (it is pure computation and builds once). Later runs load it from the cache folder.
+        SoundBank.CacheFile = Path.Combine(AppPaths.CacheDir, "soundbank.bin");
         _ = Task.Run(() => SoundBank.Entries);
+        // So are the HUD's painted pictures, each on its own core, so that a stage started from the command line
+        // finds them ready instead of painting them on the frame thread (the splash paints the heroes' ahead).
+        if (!options.Headless)
+            _ = Task.Run(() => Parallel.Invoke(() => _ = Portraits.DefaultHero, () => _ = Portraits.EnemyBadge, () => _ = Portraits.PointingHand));
         GameContent.Register();
         var start = replay?.Scene ?? options.Scene ?? SceneManager.GetSceneName(0);
         if (start is null || SceneManager.GetBuildIndex(start) < 0)

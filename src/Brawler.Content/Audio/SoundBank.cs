@@ -25,10 +25,38 @@ public static class SoundBank
     private const float MusicLevel = 0.2f;
     private const float MenuMusicLevel = 0.16f;
 
-    private static readonly Lazy<IReadOnlyList<SoundBankEntry>> Cached = new(Build);
+    private static readonly Lazy<IReadOnlyList<SoundBankEntry>> Cached = new(() => LoadOrBuild(CacheFile));
 
-    /// <summary>The entries in a fixed order; built on first use and kept.</summary>
+    /// <summary>The entries in a fixed order; built (or loaded from <see cref="CacheFile"/>) on first use and kept.</summary>
     public static IReadOnlyList<SoundBankEntry> Entries => Cached.Value;
+
+    /// <summary>
+    /// Where the bank is kept between runs (the app points it into the cache folder before first use); null, as in
+    /// tests, makes it afresh in every process.
+    /// </summary>
+    public static string? CacheFile { get; set; }
+
+    /// <summary>What the cached bank is keyed by: the code that synthesizes it, and its sample rate.</summary>
+    public static string CacheKey =>
+        SoundBankCache.Key([typeof(SoundBank).Assembly, typeof(Synth).Assembly], "rate " + SampleRate.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The bank from the file at <paramref name="path"/> when it holds this build's sounds intact; otherwise made
+    /// afresh and saved there (a missing, stale or damaged file is replaced). Null path: made, not saved.
+    /// </summary>
+    public static IReadOnlyList<SoundBankEntry> LoadOrBuild(string? path)
+    {
+        if (path is null) return Build();
+        var key = CacheKey;
+        var cached = SoundBankCache.TryLoad(path, key);
+        if (cached is not null)
+            return cached.ConvertAll(s => new SoundBankEntry(s.Name, s.Clips, s.Volume, s.MinTimeBetweenCall, s.Loop));
+        var bank = Build();
+        var sounds = new List<SoundBankCache.Sound>(bank.Count);
+        foreach (var e in bank) sounds.Add(new SoundBankCache.Sound(e.Name, e.Volume, e.MinTimeBetweenCall, e.Loop, [.. e.Clips]));
+        SoundBankCache.Save(path, key, sounds);
+        return bank;
+    }
 
     /// <summary>The first entry named <paramref name="name"/> (exact, case-sensitive), or null.</summary>
     public static SoundBankEntry? Find(string name)

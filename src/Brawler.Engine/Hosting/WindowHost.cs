@@ -6,7 +6,8 @@ namespace Brawler.Engine;
 
 /// <summary>
 /// Runs the engine in a native window: 16:9 letterboxed view, resizable, F11 for full screen, paced by the target
-/// frame rate. The world is drawn into an off-screen target the size of the view, then scaled into the window.
+/// frame rate. When the view fills the window the frame is drawn straight into it; otherwise (letterboxed, or a
+/// frame to be saved after it is shown) into an off-screen target the size of the view, then scaled into the window.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -15,6 +16,8 @@ public sealed class WindowHost : IDisposable
     private bool _hasTarget;
     private Rectangle _viewRect;
     private bool _open;
+    private bool _drewDirect;
+    private bool _keepFrame;
 
     /// <summary>Aspect ratio of the view.</summary>
     public const float Aspect = 16f / 9f;
@@ -55,6 +58,12 @@ public sealed class WindowHost : IDisposable
 
     private static void ApplyFrameRate(int fps) => Raylib.SetTargetFPS(fps > 0 ? fps : 0);
 
+    /// <summary>
+    /// Draw straight into the window when the view fills it (the default). On a software rasteriser the copy of
+    /// the target is a whole extra layer of fragments and a stall; benches turn it off to draw the old way.
+    /// </summary>
+    public bool DrawDirectWhenFilling { get; set; } = true;
+
     /// <summary>Frames run so far.</summary>
     public int FramesRun { get; private set; }
 
@@ -91,6 +100,8 @@ public sealed class WindowHost : IDisposable
                 _fixedClock += fixedTime;
                 now = _fixedClock;
             }
+            // The frame to be saved is read after it is shown, when a window's own buffer is no longer defined.
+            _keepFrame = screenshotPath is not null && FramesRun + 1 >= screenshotFrame;
             EngineLoop.Frame(dt, now);
             FramesRun++;
             if (screenshotPath is not null && FramesRun >= screenshotFrame)
@@ -182,8 +193,20 @@ public sealed class WindowHost : IDisposable
         return new Rectangle(MathF.Floor((windowWidth - w) / 2f), MathF.Floor((windowHeight - h) / 2f), w, h);
     }
 
+    private bool ViewFillsWindow =>
+        _viewRect.X == 0 && _viewRect.Y == 0 && (int)_viewRect.Width == Raylib.GetScreenWidth() && (int)_viewRect.Height == Raylib.GetScreenHeight();
+
     private void Render()
     {
+        _drewDirect = DrawDirectWhenFilling && !_keepFrame && ViewFillsWindow;
+        if (_drewDirect)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(ClearColor);
+            EngineLoop.RunRenderPasses();
+            Rlgl.DrawRenderBatchActive();
+            return;
+        }
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(ClearColor);
         EngineLoop.RunRenderPasses();
@@ -206,6 +229,8 @@ public sealed class WindowHost : IDisposable
 
     private Raylib_cs.Image ReadFrame()
     {
+        // Drawn straight into the window: read it back before it is shown (end-of-frame routines run then).
+        if (_drewDirect) return Raylib.LoadImageFromScreen();
         var img = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref img);
         return img;

@@ -97,7 +97,7 @@ public static partial class Physics
     public static bool CheckCapsule(Vector3 start, Vector3 end, float radius, int layerMask = DefaultRaycastLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
     {
-        CollectCapsule(start, end, radius, layerMask, queryTriggerInteraction);
+        CollectCapsule(start, end, radius, layerMask, queryTriggerInteraction, true);
         return Drain();
     }
 
@@ -105,7 +105,7 @@ public static partial class Physics
     public static bool CheckSphere(Vector3 position, float radius, int layerMask = DefaultRaycastLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
     {
-        CollectSphere(position, radius, layerMask, queryTriggerInteraction);
+        CollectSphere(position, radius, layerMask, queryTriggerInteraction, true);
         return Drain();
     }
 
@@ -113,32 +113,34 @@ public static partial class Physics
     public static bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion orientation = default,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
     {
-        CollectBox(center, halfExtents, orientation, layerMask, queryTriggerInteraction);
+        CollectBox(center, halfExtents, orientation, layerMask, queryTriggerInteraction, true);
         return Drain();
     }
 
     // ---- shared ----
 
-    private static void CollectBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int mask, QueryTriggerInteraction q)
+    // The checks only ask whether anything overlaps: they stop at the first exact hit instead of testing every
+    // candidate (a crowd's look-ahead probes run several times per enemy per step).
+    private static void CollectBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int mask, QueryTriggerInteraction q, bool first = false)
     {
         Found.Clear();
         var half = Vector3.Max(Vector3.Abs(halfExtents), new Vector3(Collider.MinSize * 0.5f));
-        QueryWorld().Overlap(SupportPrimitives.CreateBox(half), Orientation(orientation), center, mask, HitsTriggers(q), Found);
+        QueryWorld().Overlap(SupportPrimitives.CreateBox(half), Orientation(orientation), center, mask, HitsTriggers(q), Found, first);
     }
 
-    private static void CollectSphere(Vector3 position, float radius, int mask, QueryTriggerInteraction q)
+    private static void CollectSphere(Vector3 position, float radius, int mask, QueryTriggerInteraction q, bool first = false)
     {
         Found.Clear();
         float r = MathF.Max(MathF.Abs(radius), Collider.MinSize * 0.5f);
-        QueryWorld().Overlap(SupportPrimitives.CreateSphere(r), Quaternion.Identity, position, mask, HitsTriggers(q), Found);
+        QueryWorld().Overlap(SupportPrimitives.CreateSphere(r), Quaternion.Identity, position, mask, HitsTriggers(q), Found, first);
     }
 
-    private static void CollectCapsule(Vector3 point0, Vector3 point1, float radius, int mask, QueryTriggerInteraction q)
+    private static void CollectCapsule(Vector3 point0, Vector3 point1, float radius, int mask, QueryTriggerInteraction q, bool first = false)
     {
         Found.Clear();
         float r = MathF.Max(MathF.Abs(radius), Collider.MinSize * 0.5f);
         PhysicsMath.CapsuleBetween(point0, point1, out var center, out var rotation, out float half);
-        QueryWorld().Overlap(SupportPrimitives.CreateCapsule(r, half), rotation, center, mask, HitsTriggers(q), Found);
+        QueryWorld().Overlap(SupportPrimitives.CreateCapsule(r, half), rotation, center, mask, HitsTriggers(q), Found, first);
     }
 
     private static Collider[] ToArray()

@@ -33,6 +33,19 @@ internal sealed class PhysicsBody
 
     public bool InWorld { get; internal set; }
 
+    /// <summary>
+    /// True while the body is an upright unit: dynamic, rotation locked, one solid capsule standing on its axis.
+    /// Two such bodies are kept apart by the world's own separation instead of the general contact solver.
+    /// </summary>
+    internal bool IsUnit;
+
+    /// <summary>For a unit: the capsule's radius, the half-length of its axis and the axis centre's offset from the body.</summary>
+    internal float UnitRadius, UnitHalfLength;
+
+    internal Vector3 UnitOffset;
+
+    internal int UnitLayer;
+
     public bool IsStatic => Jitter.MotionType == MotionType.Static;
 
     public bool IsKinematic => Jitter.MotionType == MotionType.Kinematic;

@@ -23,6 +23,10 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly JWorld _world;
     private readonly List<PhysicsShape> _triggers = new();
     private readonly List<PhysicsBody> _moving = new();
+    private readonly List<PhysicsBody> _units = new();
+    private readonly List<UnitContact> _unitContacts = new();
+
+    private readonly record struct UnitContact(PhysicsBody A, PhysicsBody B, Vector3 Normal, float Push, float Share);
     private readonly List<IDynamicTreeProxy> _candidates = new();
     private readonly List<long> _purge = new();
     private HashSet<long> _touching = new();
@@ -216,8 +220,119 @@ internal sealed class PhysicsWorld : IDisposable
             bool fast = travel > CcdTravelFraction * body.MinHalfExtent;
             if (rb.EnableCcd != fast) rb.EnableCcd = fast;
         }
+        SeparateUnits(dt);
         _world.Step(dt, false);
         FindTriggerEntries();
+    }
+
+    // The contact solver's own tuning for how fast an overlap is pushed out, and how much is let be.
+    private const float SeparationBias = 0.2f;
+    private const float AllowedOverlap = 0.01f;
+    private const float MaxSeparationSpeed = 4f;
+    private const int SeparationIterations = 8;
+
+    /// <summary>
+    /// Keeps upright units apart without the general capsule-against-capsule collision, which in a crowd of
+    /// fighters is most of the step: two capsules standing on parallel vertical axes touch exactly when the
+    /// distance between their axes, sideways and past their ends, is under the sum of their radii. Each touching
+    /// pair gets the velocity change the contact solver would give a frictionless contact (no approach along the
+    /// normal, a push out of the overlap), shared by mass, before the step integrates; walls and the ground
+    /// still go through the solver in that step. Units are swept in order along X, so the result is the same in
+    /// every run.
+    /// </summary>
+    private void SeparateUnits(float dt)
+    {
+        _units.Clear();
+        foreach (var body in _moving)
+        {
+            bool unit = IsUprightUnit(body);
+            // Jitter keeps a pair's contacts once it stops testing the pair: drop them when a body turns into a unit.
+            if (unit && !body.IsUnit) body.Jitter.ClearContactCache();
+            body.IsUnit = unit;
+            if (unit) _units.Add(body);
+        }
+        if (_units.Count < 2 || !(dt > 0f)) return;
+        // Insertion sort by the left edge: nearly sorted from one step to the next, and stable.
+        for (int i = 1; i < _units.Count; i++)
+        {
+            var b = _units[i];
+            float key = Left(b);
+            int j = i - 1;
+            while (j >= 0 && Left(_units[j]) > key)
+            {
+                _units[j + 1] = _units[j];
+                j--;
+            }
+            _units[j + 1] = b;
+        }
+        _unitContacts.Clear();
+        for (int i = 0; i < _units.Count; i++)
+        {
+            var a = _units[i];
+            var ca = (Vector3)a.Jitter.Position + a.UnitOffset;
+            float right = ca.X + a.UnitRadius;
+            for (int k = i + 1; k < _units.Count; k++)
+            {
+                var b = _units[k];
+                if (Left(b) >= right) break;
+                if (!Matrix.Collides(a.UnitLayer, b.UnitLayer)) continue;
+                Touch(a, ca, b, dt);
+            }
+        }
+        if (_unitContacts.Count == 0) return;
+        // A few sweeps over the touching pairs, as the solver iterates: a push passes along a packed crowd.
+        for (int it = 0; it < SeparationIterations; it++)
+            foreach (var c in _unitContacts)
+            {
+                Vector3 va = c.A.Jitter.Velocity, vb = c.B.Jitter.Velocity;
+                float change = c.Push - Vector3.Dot(vb - va, c.Normal);
+                if (change <= 0f) continue;
+                float impulse = change * c.Share;
+                c.A.SetVelocity(va - c.Normal * (impulse / c.A.Mass));
+                c.B.SetVelocity(vb + c.Normal * (impulse / c.B.Mass));
+            }
+    }
+
+    private static float Left(PhysicsBody b) => b.Jitter.Position.X + b.UnitOffset.X - b.UnitRadius;
+
+    private void Touch(PhysicsBody a, Vector3 ca, PhysicsBody b, float dt)
+    {
+        var cb = (Vector3)b.Jitter.Position + b.UnitOffset;
+        float dx = cb.X - ca.X, dz = cb.Z - ca.Z, dy = cb.Y - ca.Y;
+        float gap = MathF.Max(0f, MathF.Abs(dy) - a.UnitHalfLength - b.UnitHalfLength);
+        float gy = dy >= 0f ? gap : -gap;
+        float reach = a.UnitRadius + b.UnitRadius;
+        float d2 = dx * dx + gy * gy + dz * dz;
+        if (d2 >= reach * reach) return;
+        float d = MathF.Sqrt(d2);
+        // Two on the same spot part along X, the way the street runs.
+        var n = d > 1e-5f ? new Vector3(dx / d, gy / d, dz / d) : Vector3.UnitX;
+        float depth = reach - d;
+        float push = MathF.Min(MaxSeparationSpeed, SeparationBias / dt * MathF.Max(0f, depth - AllowedOverlap));
+        _unitContacts.Add(new UnitContact(a, b, n, push, 1f / (1f / a.Mass + 1f / b.Mass)));
+    }
+
+    private static bool IsUprightUnit(PhysicsBody body)
+    {
+        var rb = body.Jitter;
+        // A body held on an axis weighs infinitely along it: the solver knows that, the separation does not.
+        if (rb.MotionType != MotionType.Dynamic || rb.AllowedMotion != MotionAxes.Linear) return false;
+        PhysicsShape? solid = null;
+        foreach (var s in body.Shapes)
+        {
+            if (s.IsTrigger) continue;
+            if (solid is not null) return false;
+            solid = s;
+        }
+        if (solid?.OriginalShape is not CapsuleShape capsule || solid.Transformation != JMatrix.Identity) return false;
+        // Turned about the vertical only (units face left or right): the axis still stands upright.
+        Quaternion q = rb.Orientation;
+        if (Vector3.Transform(Vector3.UnitY, q).Y < 0.9999f) return false;
+        body.UnitRadius = capsule.Radius;
+        body.UnitHalfLength = capsule.Length * 0.5f;
+        body.UnitOffset = Vector3.Transform((Vector3)solid.Translation, q);
+        body.UnitLayer = solid.Layer;
+        return true;
     }
 
     private void FindTriggerEntries()
@@ -286,9 +401,12 @@ internal sealed class PhysicsWorld : IDisposable
         return true;
     }
 
-    /// <summary>Adds every accepted shape that overlaps the query primitive to <paramref name="results"/>, each once.</summary>
+    /// <summary>
+    /// Adds every accepted shape that overlaps the query primitive to <paramref name="results"/>, each once; with
+    /// <paramref name="firstOnly"/>, only the first found (for a yes-or-no check).
+    /// </summary>
     public int Overlap<TQuery>(in TQuery query, Quaternion orientation, Vector3 position, int layerMask, bool hitTriggers,
-        List<PhysicsShape> results) where TQuery : ISupportMappable
+        List<PhysicsShape> results, bool firstOnly = false) where TQuery : ISupportMappable
     {
         JQuaternion qo = orientation;
         JVector qp = position;
@@ -306,6 +424,7 @@ internal sealed class PhysicsWorld : IDisposable
             if (!NarrowPhase.Overlap(in query, in s, in qo, in so, in qp, in sp)) continue;
             results.Add(s);
             found++;
+            if (firstOnly) break;
         }
         return found;
     }
@@ -331,6 +450,8 @@ internal sealed class PhysicsWorld : IDisposable
         {
             if (a is not PhysicsShape sa || b is not PhysicsShape sb) return true;
             if (sa.IsTrigger || sb.IsTrigger) return false;
+            // Two upright units are kept apart before the step (see SeparateUnits), not by the solver.
+            if (sa.Body.IsUnit && sb.Body.IsUnit) return false;
             return world.Matrix.Collides(sa.Layer, sb.Layer);
         }
     }

@@ -84,7 +84,8 @@ public sealed class MeshBuilder
     /// <paramref name="tint"/>; the builder's <see cref="uv2"/> replaces the mesh's own second set when
     /// <paramref name="keepUv2"/> is false. A mirroring matrix flips the winding back so faces stay outward.
     /// </summary>
-    public void Append(Mesh mesh, in Matrix4x4 m, Color32 tint, bool keepUv2 = false, float uvScale = 1f)
+    public void Append(Mesh mesh, in Matrix4x4 m, Color32 tint, bool keepUv2 = false, float uvScale = 1f,
+        Func<Vector3, Vector3, Vector3, bool>? keepTriangle = null)
     {
         int start = _positions.Count;
         Matrix4x4.Invert(m, out var inv);
@@ -113,6 +114,8 @@ public sealed class MeshBuilder
         var tris = mesh.triangles;
         for (int t = 0; t + 2 < tris.Length; t += 3)
         {
+            if (keepTriangle is not null && !keepTriangle(_positions[start + tris[t]], _positions[start + tris[t + 1]], _positions[start + tris[t + 2]]))
+                continue;
             if (mirrored) AddTriangle(start + tris[t], start + tris[t + 2], start + tris[t + 1]);
             else AddTriangle(start + tris[t], start + tris[t + 1], start + tris[t + 2]);
         }

@@ -122,6 +122,9 @@ internal static class RenderPipeline
             if (mat.transparent) AddTransparent(new TransparentItem { renderer = r }, mat.renderQueue, r.sortingOrder, d);
             else
             {
+                // Opaque ones go by their nearest point: a long merged batch of road or facades has its centre far
+                // off to one side, yet covers the screen in front of everything behind it.
+                d = Vector3.DistanceSquared(b.ClosestPoint(camPos), camPos);
                 if (_opaqueCount == _opaque.Length)
                 {
                     Array.Resize(ref _opaque, _opaque.Length * 2);

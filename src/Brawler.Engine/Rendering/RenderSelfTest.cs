@@ -43,6 +43,43 @@ public static class RenderSelfTest
         return window.Run(screenshotPath: pngPath, screenshotFrame: Frames);
     }
 
+    /// <summary>
+    /// The same scene drawn straight into the window (which the view fills), read back by an end-of-frame routine
+    /// the way the game's share button reads it, and saved to <paramref name="pngPath"/>. Exit code 0 on success.
+    /// </summary>
+    public static int RunDirect(string pngPath)
+    {
+        if (!DisplayProbe.IsDisplayAvailable())
+        {
+            Console.Error.WriteLine("no display");
+            return 3;
+        }
+        EngineLoop.ResetAll();
+        using var window = new WindowHost(1280, 720, "Brawler render", hidden: true);
+        Build();
+        var grab = new GameObject("Grab").AddComponent<EndOfFrameGrab>();
+        grab.frame = Frames;
+        window.Run(maxFrames: Frames + 1);
+        if (grab.png is null) return 1;
+        File.WriteAllBytes(pngPath, grab.png);
+        return 0;
+    }
+
+    private sealed class EndOfFrameGrab : Behaviour
+    {
+        public int frame;
+        public byte[]? png;
+
+        protected override void Start() => StartCoroutine(Grab());
+
+        private System.Collections.IEnumerator Grab()
+        {
+            while (Time.frameCount < frame) yield return null;
+            yield return new WaitForEndOfFrame();
+            png = FrameCapture.EncodePng();
+        }
+    }
+
     /// <summary>Builds the scene in the active scene.</summary>
     public static Parts Build()
     {

@@ -7,7 +7,11 @@ namespace Brawler.Engine;
 /// into world space, grouped by material look (colours go into the vertices, so differently coloured materials that
 /// otherwise match share one mesh) and by a grid cell along X and Z (so culling still drops what is off screen).
 /// The originals are switched off. Call it once after building the scenery; keep breakable or moving props
-/// outside the root.
+/// outside the root. Within a merged mesh the pieces go nearest first for a camera looking along -Z (the side-on
+/// view): a facade's sign and window frames then hide the wall behind them by the depth test, instead of the wall
+/// being shaded first and painted over, which on a software rasteriser is most of a frame's cost. Faces that the
+/// view can never see, covered whole by another piece laid just in front of them, are left out (see
+/// <see cref="HiddenFaces"/>).
 /// </summary>
 public static class StaticBatcher
 {
@@ -42,9 +46,12 @@ public static class StaticBatcher
 
         int made = 0;
         var builder = new MeshBuilder();
+        var hidden = new HiddenFaces(Array.FindAll(renderers, r => r.isActiveAndEnabled));
+        Func<Vector3, Vector3, Vector3, bool> keep = hidden.Keep;
         foreach (var g in groups)
         {
             if (g.members.Count < 2) continue;
+            SortNearestFirst(g.members);
             builder.Clear();
             foreach (var r in g.members)
             {
@@ -54,12 +61,31 @@ public static class StaticBatcher
                     Emit(root, g, builder, ref made);
                     builder.Clear();
                 }
-                builder.Append(mesh, r.transform.localToWorldMatrix, r.sharedMaterial!.color, keepUv2: true);
+                builder.Append(mesh, r.transform.localToWorldMatrix, r.sharedMaterial!.color, keepUv2: true, keepTriangle: keep);
                 r.enabled = false;
             }
             Emit(root, g, builder, ref made);
         }
         return made;
+    }
+
+    // Nearest face along +Z first, then the lower piece (the camera looks down a little); ties keep their order.
+    private static void SortNearestFirst(List<MeshRenderer> members)
+    {
+        var keyed = new (float front, float bottom, int index, MeshRenderer r)[members.Count];
+        for (int i = 0; i < members.Count; i++)
+        {
+            var b = members[i].bounds;
+            keyed[i] = (b.max.Z, b.min.Y, i, members[i]);
+        }
+        Array.Sort(keyed, static (a, b) =>
+        {
+            int c = b.front.CompareTo(a.front);
+            if (c != 0) return c;
+            c = a.bottom.CompareTo(b.bottom);
+            return c != 0 ? c : a.index.CompareTo(b.index);
+        });
+        for (int i = 0; i < keyed.Length; i++) members[i] = keyed[i].r;
     }
 
     private static void Emit(GameObject root, Group g, MeshBuilder builder, ref int made)

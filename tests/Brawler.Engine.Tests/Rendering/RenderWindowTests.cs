@@ -7,14 +7,22 @@ namespace Brawler.Engine.Tests;
 public sealed class RenderWindowTests
 {
     public const string Mode = "--render-selftest";
+    public const string DirectMode = "--render-selftest-direct";
 
     [WindowFact]
-    public void Scene_is_drawn_left_handed_with_a_lit_outlined_figure_sky_and_sparks()
+    public void Scene_is_drawn_left_handed_with_a_lit_outlined_figure_sky_and_sparks() => CheckScene(Mode);
+
+    // The window draws straight into itself when the view fills it; a picture taken at the end of such a frame
+    // (the share button's) must show the same scene.
+    [WindowFact]
+    public void Scene_drawn_straight_into_the_window_reads_back_the_same_at_the_end_of_the_frame() => CheckScene(DirectMode);
+
+    private static void CheckScene(string mode)
     {
         var png = Path.Combine(Path.GetTempPath(), "brawler-render-" + Guid.NewGuid().ToString("N") + ".png");
         try
         {
-            RunChild(png);
+            RunChild(png, mode);
             var shot = PixelImage.LoadPng(png);
             Assert.NotNull(shot);
             Assert.Equal((1280, 720), (shot!.width, shot.height));
@@ -68,7 +76,7 @@ public sealed class RenderWindowTests
 
     private readonly record struct Rect(int x, int y, int w, int h);
 
-    private static void RunChild(string png)
+    private static void RunChild(string png, string mode)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -78,7 +86,7 @@ public sealed class RenderWindowTests
         };
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(typeof(RenderWindowTests).Assembly.Location);
-        start.ArgumentList.Add(Mode);
+        start.ArgumentList.Add(mode);
         start.ArgumentList.Add(png);
         using var child = Process.Start(start)!;
         var err = child.StandardError.ReadToEndAsync();

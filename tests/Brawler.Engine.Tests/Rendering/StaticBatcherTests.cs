@@ -41,6 +41,35 @@ public class StaticBatcherTests
     }
 
     [Fact]
+    public void Pieces_are_merged_nearest_the_side_on_camera_first_whatever_order_they_were_built_in()
+    {
+        using var host = new HeadlessHost();
+        var root = new GameObject("scenery");
+        var wall = new Material("wall", new Color(0.5f, 0.5f, 0.5f));
+        // Built back to front, as a street is: the wall, then the trim on it, then the sign in front.
+        Box(root, new Vector3(0f, 2f, -8f), wall);
+        Box(root, new Vector3(0f, 2f, -6f), wall);
+        Box(root, new Vector3(0f, 1f, -6f), wall);
+        Box(root, new Vector3(0f, 2f, -5f), wall);
+
+        Assert.Equal(1, StaticBatcher.Combine(root));
+        var merged = Array.Find(root.GetComponentsInChildren<MeshRenderer>(), r => r.enabled)!.mesh!;
+        // Each box is 24 vertices; its nearest Z is its centre + 0.5. Equal fronts go lower piece first.
+        var expected = new[] { (-4.5f, 1.5f), (-5.5f, 0.5f), (-5.5f, 1.5f), (-7.5f, 1.5f) };
+        for (int box = 0; box < expected.Length; box++)
+        {
+            float front = float.MinValue, bottom = float.MaxValue;
+            for (int v = box * 24; v < box * 24 + 24; v++)
+            {
+                front = MathF.Max(front, merged.vertices[v].Z);
+                bottom = MathF.Min(bottom, merged.vertices[v].Y);
+            }
+            Assert.Equal(expected[box].Item1, front, 4);
+            Assert.Equal(expected[box].Item2, bottom, 4);
+        }
+    }
+
+    [Fact]
     public void Different_textures_far_cells_and_see_through_materials_stay_apart()
     {
         using var host = new HeadlessHost();

@@ -20,6 +20,7 @@ public static class StoreWriterChild
         if (args.Length == 2 && args[0] == UI.UISelfTestChild.Mode) return UISelfTest.Run(args[1]);
         if (AudioChild.Handles(args)) return AudioChild.Run(args);
         if (args.Length == 2 && args[0] == RenderWindowTests.Mode) return RenderSelfTest.Run(args[1]);
+        if (args.Length == 2 && args[0] == RenderWindowTests.DirectMode) return RenderSelfTest.RunDirect(args[1]);
         Console.Error.WriteLine("usage: " + Mode + " PATH");
         return 2;
     }
