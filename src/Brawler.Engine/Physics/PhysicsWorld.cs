@@ -26,7 +26,10 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<PhysicsBody> _units = new();
     private readonly List<UnitContact> _unitContacts = new();
 
-    private readonly record struct UnitContact(PhysicsBody A, PhysicsBody B, Vector3 Normal, float Push, float Share);
+    private readonly record struct UnitContact(int A, int B, Vector3 Normal, float Push, float Share);
+
+    // Per unit of this step: the push out of an overlap, given for the step only (see TakeBackSeparationPush).
+    private Vector3[] _push = Array.Empty<Vector3>();
     private readonly List<IDynamicTreeProxy> _candidates = new();
     private readonly List<long> _purge = new();
     private HashSet<long> _touching = new();
@@ -222,6 +225,7 @@ internal sealed class PhysicsWorld : IDisposable
         }
         SeparateUnits(dt);
         _world.Step(dt, false);
+        TakeBackSeparationPush();
         FindTriggerEntries();
     }
 
@@ -276,27 +280,52 @@ internal sealed class PhysicsWorld : IDisposable
                 var b = _units[k];
                 if (Left(b) >= right) break;
                 if (!Matrix.Collides(a.UnitLayer, b.UnitLayer)) continue;
-                Touch(a, ca, b, dt);
+                Touch(i, ca, k, dt);
             }
         }
         if (_unitContacts.Count == 0) return;
-        // A few sweeps over the touching pairs, as the solver iterates: a push passes along a packed crowd.
+        if (_push.Length < _units.Count) _push = new Vector3[_units.Count * 2];
+        Array.Clear(_push, 0, _units.Count);
+        // A few sweeps over the touching pairs, as the solver iterates: a push passes along a packed crowd. The
+        // approach along the normal is taken out of the velocities for good (a frictionless, inelastic contact);
+        // the push out of the overlap is worked out apart and given for this step only, so a unit pushed clear
+        // does not keep drifting afterwards.
         for (int it = 0; it < SeparationIterations; it++)
             foreach (var c in _unitContacts)
             {
-                Vector3 va = c.A.Jitter.Velocity, vb = c.B.Jitter.Velocity;
-                float change = c.Push - Vector3.Dot(vb - va, c.Normal);
-                if (change <= 0f) continue;
-                float impulse = change * c.Share;
-                c.A.SetVelocity(va - c.Normal * (impulse / c.A.Mass));
-                c.B.SetVelocity(vb + c.Normal * (impulse / c.B.Mass));
+                PhysicsBody a = _units[c.A], b = _units[c.B];
+                Vector3 va = a.Jitter.Velocity, vb = b.Jitter.Velocity;
+                float change = -Vector3.Dot(vb - va, c.Normal);
+                if (change > 0f)
+                {
+                    float impulse = change * c.Share;
+                    a.SetVelocity(va - c.Normal * (impulse / a.Mass));
+                    b.SetVelocity(vb + c.Normal * (impulse / b.Mass));
+                }
+                float pushChange = c.Push - Vector3.Dot(_push[c.B] - _push[c.A], c.Normal);
+                if (pushChange <= 0f) continue;
+                float pushImpulse = pushChange * c.Share;
+                _push[c.A] -= c.Normal * (pushImpulse / a.Mass);
+                _push[c.B] += c.Normal * (pushImpulse / b.Mass);
             }
+        for (int i = 0; i < _units.Count; i++)
+            if (_push[i] != Vector3.Zero) _units[i].SetVelocity((Vector3)_units[i].Jitter.Velocity + _push[i]);
+    }
+
+    /// <summary>After the step: the separation's push out of an overlap was for that step, not a lasting motion.</summary>
+    private void TakeBackSeparationPush()
+    {
+        if (_unitContacts.Count == 0) return;
+        for (int i = 0; i < _units.Count; i++)
+            if (_push[i] != Vector3.Zero && _units[i].InWorld) _units[i].SetVelocity((Vector3)_units[i].Jitter.Velocity - _push[i]);
+        _unitContacts.Clear();
     }
 
     private static float Left(PhysicsBody b) => b.Jitter.Position.X + b.UnitOffset.X - b.UnitRadius;
 
-    private void Touch(PhysicsBody a, Vector3 ca, PhysicsBody b, float dt)
+    private void Touch(int ia, Vector3 ca, int ib, float dt)
     {
+        PhysicsBody a = _units[ia], b = _units[ib];
         var cb = (Vector3)b.Jitter.Position + b.UnitOffset;
         float dx = cb.X - ca.X, dz = cb.Z - ca.Z, dy = cb.Y - ca.Y;
         float gap = MathF.Max(0f, MathF.Abs(dy) - a.UnitHalfLength - b.UnitHalfLength);
@@ -309,7 +338,7 @@ internal sealed class PhysicsWorld : IDisposable
         var n = d > 1e-5f ? new Vector3(dx / d, gy / d, dz / d) : Vector3.UnitX;
         float depth = reach - d;
         float push = MathF.Min(MaxSeparationSpeed, SeparationBias / dt * MathF.Max(0f, depth - AllowedOverlap));
-        _unitContacts.Add(new UnitContact(a, b, n, push, 1f / (1f / a.Mass + 1f / b.Mass)));
+        _unitContacts.Add(new UnitContact(ia, ib, n, push, 1f / (1f / a.Mass + 1f / b.Mass)));
     }
 
     private static bool IsUprightUnit(PhysicsBody body)

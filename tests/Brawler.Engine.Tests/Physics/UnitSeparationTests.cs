@@ -83,4 +83,24 @@ public class UnitSeparationTests
         Assert.Equal(-2f, held.transform.position.X, 3);
         Assert.InRange(walker.transform.position.X, -1.25f, -1.1f);
     }
+
+    [Fact]
+    public void Two_units_started_overlapping_part_and_then_stand_still()
+    {
+        using var host = Host();
+        Ground();
+        var a = Unit("a", Vector3.Zero, EnemyLayer);
+        var b = Unit("b", new Vector3(0.3f, 0, 0), EnemyLayer);
+        // Nobody drives them: a fighter knocked down or without a mind is left to the physics alone.
+        EngineObject.Destroy(a.GetComponent<PhysicsWalker>()!);
+        EngineObject.Destroy(b.GetComponent<PhysicsWalker>()!);
+        host.Step(60);
+        var parted = b.transform.position.X - a.transform.position.X;
+        Assert.True(parted > 0.69f, $"still overlapping: {parted}");
+        var at = (a.transform.position, b.transform.position);
+        host.Step(120);
+        // The push out of the overlap is no lasting motion: neither keeps sliding away.
+        Assert.True(Vector3.Distance(at.Item1, a.transform.position) < 0.05f, $"a slid from {at.Item1} to {a.transform.position}");
+        Assert.True(Vector3.Distance(at.Item2, b.transform.position) < 0.05f, $"b slid from {at.Item2} to {b.transform.position}");
+    }
 }

@@ -106,7 +106,7 @@ public sealed class PlayerGrabTests : IDisposable
             TestHero.Direction(1f);
             host.Step();
         }
-        Assert.True(grab.held == other, $"hero {hero.root.transform.position} {hero.State} other {other.transform.position} {other.enemyState}");
+        Assert.True(grab.held == other, $"hero {hero.root.transform.position} {hero.State} other {other.transform.position} {other.enemyState} first {enemy.transform.position} {enemy.enemyState}");
         var heldAt = Time.time;
         while (grab.held != null && Time.time - heldAt < 3f)
         {
