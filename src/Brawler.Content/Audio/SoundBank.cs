@@ -88,6 +88,20 @@ public static class SoundBank
         Add(bank, "PickupWeapon", 0.9f, 0.05f, ItemLevel, ItemSounds.PickupWeapon());
         Add(bank, "Throw", 0.9f, 0.05f, WhooshLevel, ItemSounds.Throw());
 
+        // The other fighters' bigger moves and the weapons lying about.
+        Add(bank, "KnifeThrow", 0.85f, 0.05f, WhooshLevel, EnemySounds.KnifeThrow());
+        Add(bank, "KnifeHit", 1f, 0.05f, HitLevel, EnemySounds.KnifeHit());
+        Add(bank, "BatHit", 1f, 0.05f, HitLevel, EnemySounds.BatHit());
+        Add(bank, "BatBreak", 1f, 0.1f, HitLevel, EnemySounds.BatBreak());
+        Add(bank, "GlassHit", 1f, 0.05f, HitLevel, EnemySounds.GlassHit());
+        Add(bank, "BottleBreak", 1f, 0.1f, HitLevel, EnemySounds.BottleBreak());
+        Add(bank, "BossTell", 1f, 0.3f, VoiceLevel, EnemySounds.BossTell());
+        Add(bank, "ChargeRush", 0.9f, 0.3f, WhooshLevel, EnemySounds.ChargeRush());
+        Add(bank, "GroundSlam", 1f, 0.2f, HeavyLevel, EnemySounds.GroundSlam());
+        Add(bank, "ChargeUp", 0.8f, 0.3f, ItemLevel, EnemySounds.ChargeUp());
+        Add(bank, "SparkShot", 0.85f, 0.05f, WhooshLevel, EnemySounds.SparkShot());
+        Add(bank, "SparkHit", 1f, 0.05f, HitLevel, EnemySounds.SparkHit());
+
         Add(bank, "UIClick", 0.8f, 0f, UiLevel, UiSounds.UIClick());
         Add(bank, "UISelect", 0.7f, 0f, UiLevel, UiSounds.UISelect());
         Add(bank, "UIBack", 0.8f, 0f, UiLevel, UiSounds.UIBack());

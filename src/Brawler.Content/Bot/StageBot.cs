@@ -29,6 +29,13 @@ public sealed class StageBot
     private Vector3 _lastPos;
     private float _stuckSince = -1f;
     private float _detourUntil;
+    private float _dodgeUntil;
+    private float _dodgeZ;
+    private KeyCode _dodgeAway;
+    private bool _dodgeGuard;
+
+    /// <summary>Whether it watches for the tells of big moves and thrown knives (a careless player does not).</summary>
+    public bool watchesTells = true;
 
     /// <summary>The screen the stage ended on ("LevelComplete" or "GameOver"), or null while it is still on.</summary>
     public string? Result { get; private set; }
@@ -145,6 +152,35 @@ public sealed class StageBot
         var lying = enemy is not null && enemy.enemyState == UnitStateId.KNOCKDOWNGROUNDED;
         var reach = lying ? 0.9f : 1.0f;
 
+        // A big move announced by its tell: guard it if a guard stops it, otherwise get out of its line and reach.
+        if (watchesTells && now >= _dodgeUntil && Telling(heroPos) is { } threat)
+        {
+            var from = threat.transform.position;
+            _dodgeUntil = now + 1.6f;
+            _dodgeGuard = threat.lastAttack is { DefenceOverride: false };
+            _dodgeZ = from.Z + (from.Z > 0f ? -1.7f : 1.7f);
+            _dodgeAway = from.X > heroPos.X ? RightKey : LeftKey;
+        }
+        if (now < _dodgeUntil)
+        {
+            // A move that starts close is outrun straight back; one from afar (a charge, a volley) is side-stepped
+            // out of its line, then outrun.
+            if (_dodgeGuard) _wanted.Add(DefendKey);
+            else if (ax < 2.5f || SteerDepth(heroPos.Z, _dodgeZ, 0.2f)) _wanted.Add(_dodgeAway);
+            Apply();
+            return;
+        }
+
+        // Something thrown is coming down the hero's line: guard it when facing the way it comes, else step aside.
+        if (watchesTells && Incoming(heroPos) is { } shot)
+        {
+            var facingIt = combat is not null && (int)combat.currentDirection == -(int)shot.direction;
+            if (facingIt) _wanted.Add(DefendKey);
+            else SteerDepth(heroPos.Z, shot.transform.position.Z + (shot.transform.position.Z > 0f ? -1.2f : 1.2f), 0.1f);
+            Apply();
+            return;
+        }
+
         // Guard against a swing that is already coming, some of the time.
         if (now < _guardUntil)
         {
@@ -205,6 +241,34 @@ public sealed class StageBot
             }
         }
         Apply();
+    }
+
+    /// <summary>An enemy near enough to matter that is showing the tell of a big move, or null.</summary>
+    private static EnemyActions? Telling(Vector3 heroPos)
+    {
+        foreach (var e in EnemyRegistry.activeEnemyList)
+        {
+            if (e == null || !e.activeInHierarchy) continue;
+            if (Vector3.DistanceSquared(e.transform.position, heroPos) > 100f) continue;
+            var cues = e.GetComponentInChildren<FighterCues>();
+            var actions = e.GetComponent<EnemyActions>();
+            if (cues is not null && cues.isTelling && actions is not null && !actions.isDead) return actions;
+        }
+        return null;
+    }
+
+    /// <summary>A projectile thrown at the hero, flying toward it in its line and near, or null.</summary>
+    private static Projectile? Incoming(Vector3 heroPos)
+    {
+        foreach (var p in EngineObject.FindObjectsOfType<Projectile>())
+        {
+            if (p.targetTag != "Player") continue;
+            var at = p.transform.position;
+            var dx = heroPos.X - at.X;
+            if (MathF.Abs(at.Z - heroPos.Z) > 0.7f || MathF.Abs(dx) > 4f || MathF.Sign(dx) != (int)p.direction) continue;
+            return p;
+        }
+        return null;
     }
 
     /// <summary>True once the hero has tried to walk for half a second without getting anywhere.</summary>

@@ -41,6 +41,7 @@ public static class AnimParams
     public const string GroundPunch = "GroundPunch";
     public const string GroundKick = "GroundKick";
     public const string UseWeapon = "UseWeapon";
+    public const string ThrowWeapon = "ThrowWeapon";
 
     // ---- clip and state names that are not triggers ----
     public const string Walk = "Walk";
@@ -52,6 +53,6 @@ public static class AnimParams
     /// <summary>The hero's attack triggers, in the order of its move list.</summary>
     public static readonly string[] HeroAttacks =
     {
-        Punch1, Punch2, Punch3, Kick1, Kick2, Kick3, RunningPunch, RunningKick, JumpKick, GroundPunch, GroundKick, UseWeapon,
+        Punch1, Punch2, Punch3, Kick1, Kick2, Kick3, RunningPunch, RunningKick, JumpKick, GroundPunch, GroundKick, UseWeapon, ThrowWeapon,
     };
 }

@@ -30,11 +30,13 @@ public static class AttackRecords
         };
     }
 
-    /// <summary>When the clip calls "Check4Hit" (0 when it never does).</summary>
+    /// <summary>When the clip calls "Check4Hit", or for a throw when it lets its projectile go (0 when it does neither).</summary>
     public static float HitTime(AnimationClip clip)
     {
         foreach (var e in clip.events)
             if (e.functionName == "Check4Hit") return e.time;
+        foreach (var e in clip.events)
+            if (e.functionName == "SpawnProjectile") return e.time;
         return 0f;
     }
 }

@@ -4,8 +4,9 @@ namespace Brawler.Content;
 
 /// <summary>
 /// Registers the fighters and everything they use: the hero templates ("Hero" first, then the rest of the roster),
-/// the enemy templates ("EnemyBrawler", "EnemyKicker", "EnemyHeavy"), "EnemyNames.txt", the combat effects and the
-/// items ("HealthItem", "WeaponPipe", "PipeInHand", "Projectile"). Templates are built on first load.
+/// the enemy templates (the street kinds, the bosses and a rival for every hero), "EnemyNames.txt", the combat
+/// effects and the items (health, the weapons lying about, their in-hand objects and the projectiles). Templates are
+/// built on first load.
 /// </summary>
 public static class CharacterContent
 {
@@ -20,7 +21,7 @@ public static class CharacterContent
             var profile = hero;
             Resources.RegisterFactory(profile.resourceName, () => HeroTemplate.Build(profile));
         }
-        foreach (var kind in EnemyRoster.kinds)
+        foreach (var kind in EnemyRoster.all)
         {
             var k = kind;
             Resources.RegisterFactory(k.resourceName, () => EnemyTemplate.Build(k, names));

@@ -9,11 +9,12 @@ namespace Brawler.Content;
 /// their clips (attacks on their hit frames), shot to a PNG by the window host. Page 0 is the line-up, page 1 the
 /// hero's moves, page 2 the enemies' moves, page 3 reactions and getting about; page 9 lines up the whole hero
 /// roster, page 10 paints their portraits side by side with their names, favourite moves and bars, pages 11 and 12
-/// show the first and second seven up close.
+/// show the first and second seven up close, page 13 the newer gangs in their colourings, page 14 the bosses in the
+/// middle of their specials with the weapons lying in front of them.
 /// </summary>
 public static class CharacterSheet
 {
-    public const int Pages = 13;
+    public const int Pages = 15;
 
     private const string SceneName = "CharacterSheet";
 
@@ -25,8 +26,12 @@ public static class CharacterSheet
 
     private const int CloseUpPage = 11;
 
+    private const int GangPage = 13;
+
+    private const int BossPage = 14;
+
     /// <summary>One figure frozen at a moment of one of its clips.</summary>
-    private readonly record struct Shot(string template, string clip, float at = -1f, bool turned = false, bool pipe = false);
+    private readonly record struct Shot(string template, string clip, float at = -1f, bool turned = false, bool pipe = false, int colours = 0);
 
     /// <summary>Opens a window, shows page <paramref name="page"/> and saves it to <paramref name="path"/>; the exit code of the run.</summary>
     public static int Shoot(string path, int page)
@@ -129,6 +134,32 @@ public static class CharacterSheet
                 Row(shots.ToArray(), 0f, 0.4f, 1.15f);
                 break;
             }
+            case GangPage:
+                Rows(2.6f,
+                    new[]
+                    {
+                        new Shot("EnemyThrower", "KnifeThrow", 0.5f), new Shot("EnemyThrower", "Idle", 0.3f, turned: true, colours: 1),
+                        new Shot("EnemyThrower", "Idle", 0.3f, turned: true, colours: 2), new Shot("EnemyJumper", "LeapKick", 0.5f),
+                        new Shot("EnemyJumper", "Idle", 0.3f, turned: true, colours: 1), new Shot("EnemyJumper", "Idle", 0.3f, turned: true, colours: 2),
+                    },
+                    new[]
+                    {
+                        new Shot("EnemyGrappler", "GrabThrow", 0.5f), new Shot("EnemyGrappler", "Idle", 0.3f, turned: true, colours: 1),
+                        new Shot("EnemyGrappler", "Idle", 0.3f, turned: true, colours: 2), new Shot("EnemyBrawler", "Idle", 0.3f, turned: true, colours: 1),
+                        new Shot("EnemyKicker", "Idle", 0.3f, turned: true, colours: 2), new Shot("EnemyHeavy", "Idle", 0.3f, turned: true, colours: 1),
+                    });
+                break;
+            case BossPage:
+                Row(new[]
+                {
+                    new Shot(BossRoster.Mo, "MoSlam", 0.69f), new Shot(BossRoster.Bull, "BullCharge", 0.25f),
+                    new Shot(BossRoster.Vise, "ViseGrab", 0.45f), new Shot(BossRoster.Spark, "SparkVolley", 0.52f),
+                }, 0f, -0.6f, 2.9f);
+                Item(ItemTemplates.WeaponPipe, new Vector3(3.2f, 0f, 1.7f));
+                Item(ItemTemplates.WeaponBat, new Vector3(1.1f, 0f, 1.7f));
+                Item(ItemTemplates.WeaponBottle, new Vector3(-1f, 0f, 1.7f));
+                Item(ItemTemplates.WeaponKnives, new Vector3(-3f, 0f, 1.7f));
+                break;
             case LivePage:
                 EngineObject.Instantiate(Resources.Load<GameObject>("Hero")!, new Vector3(0.5f, 0f, 0f), Quaternion.Identity);
                 EngineObject.Instantiate(Resources.Load<GameObject>("EnemyBrawler")!, new Vector3(-2.5f, 0f, 0.2f), Quaternion.Identity);
@@ -319,6 +350,7 @@ public static class CharacterSheet
         var isHero = shot.template.StartsWith("Hero", StringComparison.Ordinal);
         var yaw = shot.turned ? (isHero ? 50f : -50f) : 0f;
         var unit = EngineObject.Instantiate(Resources.Load<GameObject>(shot.template)!, at, Quat.Euler(0f, yaw, 0f));
+        unit.GetComponent<EnemyColours>()?.Wear(shot.colours);
         foreach (var b in unit.GetComponents<Behaviour>())
             if (b is PlayerMovement or PlayerCombat or EnemyAI or Rigidbody) b.enabled = false;
         var model = unit.transform.Find("Model")!;
@@ -336,5 +368,17 @@ public static class CharacterSheet
         }
         if (shot.pipe && unit.GetComponent<PlayerCombat>() is { } combat && combat.weaponBone != null)
             EngineObject.Instantiate(Resources.Load<GameObject>(ItemTemplates.PipeInHand)!, combat.weaponBone);
+        // A special caught in its tell glows as it does in a fight, and the slam's shock wave is out once it has landed.
+        if (model.GetComponent<FighterCues>() is { } cues)
+        {
+            var bridge = model.GetComponent<UnitAnimator>();
+            if (bridge != null) bridge.currentDirection = Direction.Right;
+            foreach (var e in clip.events)
+            {
+                if (e.time > time) continue;
+                if (e.functionName == "Tell") cues.Tell(1f);
+                else if (e.functionName == "SpawnEffect" && e.argument is string effect) cues.SpawnEffect(effect);
+            }
+        }
     }
 }

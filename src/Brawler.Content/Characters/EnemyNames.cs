@@ -13,6 +13,8 @@ public static class EnemyNames
         "LEFTY", "DUKE", "SNAKE", "BONES", "MAKO", "HEX", "CHAINS", "BLADE", "DEUCE", "JINX",
         "CRUSHER", "GUNNER", "BOOMER", "FANG", "SCRAP", "DICE", "VIPER", "WOLF", "TINY", "BRICK",
         "SKIDS", "GRIT",
+        // The Stingers', the Crows' and the Wreckers' own.
+        "DART", "SHIV", "STILETTO", "HOP", "KITE", "ROOK", "ANVIL", "DOZER",
     };
 
     /// <summary>The list as the text resource enemies read.</summary>

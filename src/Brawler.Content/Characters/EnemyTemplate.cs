@@ -5,7 +5,8 @@ namespace Brawler.Content;
 
 /// <summary>
 /// Builds an enemy template from its kind: the "Enemy" unit with its body, health and fighting AI (engaging at once,
-/// named from "EnemyNames.txt"), and the "Model" child with the rig, the kind's own clips and controller.
+/// named from "EnemyNames.txt" unless the kind has a name of its own), its signature move if it has one, the
+/// colourings its spawns wear, and the "Model" child with the rig, the kind's own clips and controller.
 /// </summary>
 public static class EnemyTemplate
 {
@@ -19,11 +20,14 @@ public static class EnemyTemplate
         var poses = new FighterPoses(BodyFrame.Measure(rig), Gait(kind));
         var clips = new ClipSet();
         var attackList = kind.attacks(poses, clips);
+        var special = kind.special(poses, clips);
         AddCommonClips(poses, clips, kind);
         var triggers = new List<string>();
         foreach (var a in attackList) triggers.Add(a.animTrigger);
+        if (special is not null) triggers.Add(special.animTrigger);
         var controller = EnemyController.Build(kind.resourceName, clips, triggers, kind.walkBackwardSpeed / kind.walkSpeed);
         UnitBody.Animate(rig, controller);
+        rig.gameObject.AddComponent<FighterCues>();
         UnitBody.AddShadow(root, rig, kind.radius * 2.7f);
 
         var health = root.AddComponent<HealthSystem>();
@@ -36,8 +40,16 @@ public static class EnemyTemplate
         ai.enableAI = true;
         ai.enemyTactic = EnemyTactic.ENGAGE;
         ai.CollisionLayer = LayerMask.GetMask("Environment");
-        ai.pickARandomName = true;
+        ai.pickARandomName = kind.fixedName.Length == 0;
+        ai.enemyName = kind.fixedName;
         ai.enemyNamesList = names;
+        ai.hitZRange = kind.hitZRange;
+        ai.zSpreadMultiplier = kind.zSpreadMultiplier;
+        ai.keepAwayDistance = kind.keepAwayDistance;
+        ai.SpecialAttack = special;
+        ai.specialRangeDistance = kind.specialRange;
+        ai.specialMinDistance = kind.specialMinDistance;
+        ai.specialInterval = kind.specialInterval;
         ai.lookaheadDistance = 0.5f;
         ai.KnockdownTimeout = kind.knockdownTimeout;
         ai.KnockdownUpForce = kind.knockdownUpForce;
@@ -50,6 +62,14 @@ public static class EnemyTemplate
         ai.defendChance = kind.defendChance;
         ai.hitRecoveryTime = clips[AnimParams.Hit1].length;
         ai.standUpTime = clips[AnimParams.StandUp].length;
+
+        if (kind.palettes.Length > 0)
+        {
+            var colours = root.AddComponent<EnemyColours>();
+            var styles = new List<RigStyle> { kind.look };
+            foreach (var p in kind.palettes) styles.Add(p.Dress(kind.look));
+            colours.styles = styles.ToArray();
+        }
         return root;
     }
 

@@ -112,6 +112,8 @@ public static class HeroTemplate
         weaponTempo.tempo = 1f;
         var swing = ItemTemplates.PipeSwing();
         c.Add(AttackClips.OverheadSwing(new FighterPoses(f.body, weaponTempo), AnimParams.UseWeapon, swing.duration, swing.hitTime));
+        var knife = ItemTemplates.KnifeThrow();
+        c.Add(EnemyClips.Throw(new FighterPoses(f.body, weaponTempo), AnimParams.ThrowWeapon, knife.duration, knife.hitTime, ItemTemplates.ThrowingKnife, "Whoosh"));
         var s = f.style;
         m.walkClipSpeed = 4f * s.stride / s.walkCycle;
         m.runClipSpeed = 2f * s.runStride / (RunStanceShare * s.runCycle);

@@ -18,6 +18,10 @@ public static class EffectTemplates
     public const string PickupEffect = "PickupEffect";
     public const string PipeBroken = "PipeBroken";
     public const string ProjectileFlash = "ProjectileFlash";
+    public const string TellFlash = "TellFlash";
+    public const string SlamWave = "SlamWave";
+    public const string BottleShatter = "BottleShatter";
+    public const string BatBroken = "BatBroken";
 
     /// <summary>Registers every effect template (each is built on first load).</summary>
     public static void Register()
@@ -29,6 +33,10 @@ public static class EffectTemplates
         Resources.RegisterFactory(PickupEffect, BuildPickupEffect);
         Resources.RegisterFactory(PipeBroken, BuildPipeBroken);
         Resources.RegisterFactory(ProjectileFlash, BuildProjectileFlash);
+        Resources.RegisterFactory(TellFlash, BuildTellFlash);
+        Resources.RegisterFactory(SlamWave, BuildSlamWave);
+        Resources.RegisterFactory(BottleShatter, BuildBottleShatter);
+        Resources.RegisterFactory(BatBroken, BuildBatBroken);
     }
 
     /// <summary>A registered effect template by name.</summary>
@@ -187,6 +195,132 @@ public static class EffectTemplates
         var flash = root.AddComponent<ParticleSystem>();
         Flash(flash, 0.6f, 0.1f, new Color(1f, 0.95f, 0.7f), new Color(1f, 0.5f, 0.15f, 0.6f), seed: 601);
         AddLifetime(root, 0.3f);
+        return root;
+    }
+
+    /// <summary>The warning over a fighter's head before a special: a hot flash and a star of red-orange rays.</summary>
+    private static GameObject BuildTellFlash()
+    {
+        var root = GameObject.CreateTemplate(TellFlash);
+        var flash = root.AddComponent<ParticleSystem>();
+        Flash(flash, 0.9f, 0.3f, new Color(1f, 0.9f, 0.55f), new Color(1f, 0.3f, 0.08f, 0.7f), seed: 701);
+        var rays = Child(root, "Rays");
+        Burst(rays, 8, 8, seed: 702);
+        rays.startLifetime = new ParticleRange(0.22f, 0.32f);
+        rays.startSpeed = new ParticleRange(3f, 4.5f);
+        rays.startSize = new ParticleRange(0.07f, 0.1f);
+        rays.startColor = new Color(1f, 0.55f, 0.15f);
+        rays.colorOverLifetime = new ColorRamp(Color.white, new Color(1f, 0.4f, 0.1f, 1f), new Color(1f, 0.1f, 0.05f, 0f), 0.4f);
+        rays.drag = 6f;
+        rays.shape = ParticleShape.Sphere;
+        rays.shapeRadius = 0.05f;
+        rays.renderMode = ParticleRenderMode.Stretched;
+        rays.lengthScale = 3f;
+        rays.velocityScale = 0.05f;
+        rays.blendMode = BlendMode.Additive;
+        AddLifetime(root, 0.5f);
+        return root;
+    }
+
+    /// <summary>The slam's shock wave: a wide ring of dust racing out along the street, with chunks of asphalt thrown up.</summary>
+    private static GameObject BuildSlamWave()
+    {
+        var root = GameObject.CreateTemplate(SlamWave);
+        var ring = root.AddComponent<ParticleSystem>();
+        Burst(ring, 34, 40, seed: 711);
+        ring.startLifetime = new ParticleRange(0.45f, 0.7f);
+        ring.startSpeed = new ParticleRange(4.5f, 6.5f);
+        ring.startSize = new ParticleRange(0.3f, 0.5f);
+        ring.sizeOverLifetime = new ParticleRange(1f, 2.8f);
+        ring.startColor = new Color(0.8f, 0.72f, 0.62f, 0.7f);
+        ring.startColorVariation = 0.1f;
+        ring.colorOverLifetime = new ColorRamp(new Color(1f, 1f, 1f, 0.95f), new Color(1f, 1f, 1f, 0.5f), new Color(1f, 1f, 1f, 0f), 0.4f);
+        ring.startRotation = new ParticleRange(0f, 360f);
+        ring.drag = 3.5f;
+        ring.shape = ParticleShape.Ring;
+        ring.shapeRadius = 0.4f;
+        ring.shapeAngle = 6f;
+        ring.blendMode = BlendMode.Alpha;
+        var chunks = Child(root, "Chunks");
+        Burst(chunks, 10, 14, seed: 712);
+        chunks.startLifetime = new ParticleRange(0.5f, 0.8f);
+        chunks.startSpeed = new ParticleRange(3f, 5.5f);
+        chunks.startSize = new ParticleRange(0.06f, 0.13f);
+        chunks.startColor = new Color(0.22f, 0.22f, 0.25f);
+        chunks.startColorVariation = 0.2f;
+        chunks.rotationSpeed = new ParticleRange(-500f, 500f);
+        chunks.gravityModifier = 1.8f;
+        chunks.shape = ParticleShape.Ring;
+        chunks.shapeRadius = 0.3f;
+        chunks.shapeAngle = 55f;
+        chunks.blendMode = BlendMode.Alpha;
+        var flash = Child(root, "Flash");
+        Flash(flash, 1.6f, 0.18f, new Color(1f, 0.85f, 0.6f), new Color(1f, 0.5f, 0.2f, 0.4f), seed: 713);
+        AddLifetime(root, 1.1f);
+        return root;
+    }
+
+    /// <summary>A bottle smashed: glittering green shards flung out and a splash of what was in it.</summary>
+    private static GameObject BuildBottleShatter()
+    {
+        var root = GameObject.CreateTemplate(BottleShatter);
+        var shards = root.AddComponent<ParticleSystem>();
+        Burst(shards, 16, 20, seed: 721);
+        shards.startLifetime = new ParticleRange(0.45f, 0.75f);
+        shards.startSpeed = new ParticleRange(2.5f, 5f);
+        shards.startSize = new ParticleRange(0.04f, 0.09f);
+        shards.startColor = new Color(0.45f, 0.85f, 0.5f, 0.9f);
+        shards.startColorVariation = 0.25f;
+        shards.startRotation = new ParticleRange(0f, 360f);
+        shards.rotationSpeed = new ParticleRange(-720f, 720f);
+        shards.gravityModifier = 1.5f;
+        shards.shape = ParticleShape.Sphere;
+        shards.shapeRadius = 0.1f;
+        shards.blendMode = BlendMode.Alpha;
+        var glint = Child(root, "Glint");
+        Burst(glint, 8, 10, seed: 722);
+        glint.startLifetime = new ParticleRange(0.1f, 0.25f);
+        glint.startSpeed = new ParticleRange(3f, 6f);
+        glint.startSize = new ParticleRange(0.03f, 0.05f);
+        glint.startColor = new Color(0.85f, 1f, 0.9f);
+        glint.colorOverLifetime = new ColorRamp(Color.white, new Color(0.6f, 1f, 0.8f, 0f));
+        glint.renderMode = ParticleRenderMode.Stretched;
+        glint.blendMode = BlendMode.Additive;
+        var splash = Child(root, "Splash");
+        Burst(splash, 10, 12, seed: 723);
+        splash.startLifetime = new ParticleRange(0.3f, 0.5f);
+        splash.startSpeed = new ParticleRange(1.5f, 3f);
+        splash.startSize = new ParticleRange(0.08f, 0.16f);
+        splash.startColor = new Color(0.85f, 0.6f, 0.25f, 0.6f);
+        splash.gravityModifier = 1.2f;
+        splash.shape = ParticleShape.Sphere;
+        splash.shapeRadius = 0.08f;
+        splash.blendMode = BlendMode.Alpha;
+        AddLifetime(root, 1f);
+        return root;
+    }
+
+    /// <summary>A bat that gave out: pale splinters and a chunk of the barrel tumbling away.</summary>
+    private static GameObject BuildBatBroken()
+    {
+        var root = GameObject.CreateTemplate(BatBroken);
+        var splinters = root.AddComponent<ParticleSystem>();
+        Burst(splinters, 12, 16, seed: 731);
+        splinters.startLifetime = new ParticleRange(0.55f, 0.85f);
+        splinters.startSpeed = new ParticleRange(2.5f, 4.5f);
+        splinters.startSize = new ParticleRange(0.04f, 0.12f);
+        splinters.startColor = new Color(0.86f, 0.7f, 0.45f);
+        splinters.startColorVariation = 0.25f;
+        splinters.startRotation = new ParticleRange(0f, 360f);
+        splinters.rotationSpeed = new ParticleRange(-600f, 600f);
+        splinters.gravityModifier = 1.5f;
+        splinters.shape = ParticleShape.Sphere;
+        splinters.shapeRadius = 0.15f;
+        splinters.renderMode = ParticleRenderMode.Stretched;
+        splinters.lengthScale = 1.6f;
+        splinters.velocityScale = 0.02f;
+        splinters.blendMode = BlendMode.Alpha;
+        AddLifetime(root, 1.1f);
         return root;
     }
 

@@ -162,8 +162,8 @@ public static class CrowdStages
             Waves =
             {
                 new WaveData("First crowd", Crowd(-10.5f, -27f, 0.7f, B, B, K, B, K, B, B, K, B, B)),
-                new WaveData("Second crowd", Crowd(-36f, -59f, 0.7f, K, B, B, K, H, B, B, K, B, K, B, B)),
-                new WaveData("Last crowd", Crowd(-69f, -95f, 0.7f, B, K, B, H, B, K, B, B, K, H, B, K, B, B, K), MaxAttackers: 4),
+                new WaveData("Second crowd", Crowd(-36f, -59f, 0.65f, K, B, B, K, B, B, H, K, B, K, B, B)),
+                new WaveData("Last crowd", Crowd(-69f, -95f, 0.65f, B, K, B, B, K, B, B, H, B, K, B, B, K, B, B), MaxAttackers: 4),
             },
             MaxAttackers = 3,
             SlowMotionOnLastHit = true,

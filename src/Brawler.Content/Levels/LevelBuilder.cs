@@ -182,6 +182,8 @@ public static class LevelBuilder
         if (data.Waves.Count == 0) return;
         var waves = new List<EnemyWave>();
         var kept = new List<WaveData>();
+        // How many of each kind the stage has spawned so far: each next one wears the kind's next colouring.
+        var ofKind = new Dictionary<string, int>(StringComparer.Ordinal);
         var midZ = (data.DepthFront + data.DepthBack) * 0.5f;
         var depth = data.DepthFront - data.DepthBack + 4f;
         for (var i = 0; i < data.Waves.Count; i++)
@@ -194,6 +196,9 @@ public static class LevelBuilder
                 if (template is null) continue;
                 var enemy = InstantiateAsleep(template, e.Position);
                 Personalise(enemy, e);
+                ofKind.TryGetValue(e.Template, out var worn);
+                ofKind[e.Template] = worn + 1;
+                enemy.GetComponent<EnemyColours>()?.Wear(worn);
                 wave.EnemyList.Add(enemy);
             }
             // A wave without enemies would never end and its wall would never open: leave it out.

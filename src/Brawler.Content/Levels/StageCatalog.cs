@@ -18,9 +18,22 @@ public static class StageCatalog
         SeriesStages.Series1, SeriesStages.Series2, SeriesStages.Series3, SeriesStages.Series4, SeriesStages.Series5,
     };
 
-    private static readonly Func<StageData>[] VsBoss = { Content.Stages.VsBoss1 };
+    private static readonly Func<StageData>[] VsBoss =
+    {
+        BossStages.VsBoss1,
+        BossStages.VsBoss2,
+        BossStages.VsBoss3,
+        BossStages.VsBoss4,
+    };
+
     private static readonly Func<StageData>[] VsCrowd = { CrowdStages.VsCrowd1, CrowdStages.VsCrowd2, CrowdStages.VsCrowd3 };
-    private static readonly Func<StageData>[] VsZorvan = { Content.Stages.VsZorvan1 };
+
+    private static readonly Func<StageData>[] VsZorvan =
+    {
+        RivalStages.VsZorvan1,
+        RivalStages.VsZorvan2,
+        RivalStages.VsZorvan3,
+    };
 
     private static readonly Func<StageData>[] StoryLevels =
     {

@@ -139,7 +139,13 @@ public class UnitAnimator : Behaviour
     {
         var parent = ParentObject();
         var combat = parent != null ? parent.GetComponent<PlayerCombat>() : null;
-        if (combat == null) return;
+        if (combat == null)
+        {
+            // An enemy's throw: its own logic knows the attack and the facing the shot carries.
+            var ai = parent != null ? parent.GetComponent<EnemyAI>() : null;
+            if (ai != null) ai.SpawnProjectile(name);
+            return;
+        }
 
         var bone = combat.weaponBone;
         var spawnPos = bone != null ? bone.position : transform.position;

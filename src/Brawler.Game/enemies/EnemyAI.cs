@@ -16,6 +16,8 @@ public class EnemyAI : EnemyActions
         Invoke("SetZSpread", 0.1f);
         if (randomizeValues) SetRandomValues();
         OnStart();
+        // The first signature move comes half an interval in: time to see the fighter before it shows its worst.
+        lastSpecialTime = Time.time - specialInterval * 0.5f;
     }
 
     /// <summary>
@@ -65,10 +67,23 @@ public class EnemyAI : EnemyActions
     {
         LookAtTarget(target);
 
+        if (SpecialDue())
+        {
+            SPECIAL();
+            return;
+        }
+
         if (range != RangeBand.ATTACKRANGE)
         {
             WalkByTactic();
             return;
+        }
+
+        // Too close for a throw: back off first, and stand and fight only when the way back is blocked.
+        if (keepAwayDistance > 0f && MathF.Abs(distanceToTarget.X) < keepAwayDistance)
+        {
+            WalkTo(attackRangeDistance, 0f);
+            if (isGrounded && !wallspotted && !cliffSpotted) return;
         }
 
         if (cliffSpotted)
@@ -91,6 +106,18 @@ public class EnemyAI : EnemyActions
 
         if (Time.time - lastAttackTime > attackInterval) ATTACK();
         else Ready();
+    }
+
+    /// <summary>
+    /// The signature move is rested and the target stands where it reaches. Unlike the plain attacks it does not wait
+    /// for the blows taken to stop: it is the fighter's answer to being pressed, once it is back on its feet.
+    /// </summary>
+    private bool SpecialDue()
+    {
+        if (SpecialAttack is null) return false;
+        if (Time.time - lastSpecialTime <= specialInterval) return false;
+        var ax = MathF.Abs(distanceToTarget.X);
+        return ax >= specialMinDistance && ax <= specialRangeDistance && MathF.Abs(distanceToTarget.Z) < hitZRange / 2f;
     }
 
     private void WalkByTactic()

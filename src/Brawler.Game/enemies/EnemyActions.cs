@@ -44,6 +44,20 @@ public class EnemyActions : Behaviour, Damageable
     public bool randomizeValues = true;
     public float zSpreadMultiplier = 2f;
 
+    /// <summary>
+    /// A signature move started on its own clock and from its own distance (a boss's charge across the arena, a
+    /// volley from afar, a slam): the AI starts it when the target is lined up in depth and between
+    /// <see cref="specialMinDistance"/> and <see cref="specialRangeDistance"/> along x, at most once every
+    /// <see cref="specialInterval"/> seconds. None for ordinary enemies.
+    /// </summary>
+    public DamageObject? SpecialAttack;
+    public float specialRangeDistance;
+    public float specialMinDistance;
+    public float specialInterval = 6f;
+
+    /// <summary>A fighter who attacks from afar (a thrower) steps back from a target nearer than this before it attacks; 0 for none.</summary>
+    public float keepAwayDistance;
+
     // Run-time state.
     public DamageObject? lastAttack;
     public int attackNum;
@@ -64,6 +78,8 @@ public class EnemyActions : Behaviour, Damageable
     public bool updateVelocity;
     public float ZSpread;
     public Vector3 distanceToTarget;
+    public float lastSpecialTime;
+    public float specialEndTime;
 
     public List<UnitStateId> noMovementStates = new()
     {
@@ -301,22 +317,56 @@ public class EnemyActions : Behaviour, Damageable
         if (!AttackPlayerAirborne && TargetIsJumping()) return;
         if (AttackList.Length == 0) return;
 
-        enemyState = UnitStateId.ATTACK;
-        Stop();
-        LookAtTarget(target);
-        TurnToDir(currentDirection);
-
         if (PickRandomAttack) attackNum = Random.Range(0, AttackList.Length);
         if (attackNum < 0 || attackNum >= AttackList.Length) attackNum = 0;
 
         var attack = AttackList[attackNum];
+        StartAttack(attack);
+        if (!PickRandomAttack) attackNum = (attackNum + 1) % AttackList.Length;
+    }
+
+    /// <summary>Starts the signature move; it goes through the same steps as any attack and leaves the list's turn alone.</summary>
+    public void SPECIAL()
+    {
+        if (SpecialAttack is null) return;
+        if (!AttackPlayerAirborne && TargetIsJumping()) return;
+        lastSpecialTime = Time.time;
+        // A hair short of the move's length, so its own scheduled "Ready" always ends it.
+        specialEndTime = Time.time + SpecialAttack.duration - 0.001f;
+        StartAttack(SpecialAttack);
+    }
+
+    private void StartAttack(DamageObject attack)
+    {
+        enemyState = UnitStateId.ATTACK;
+        Stop();
+        LookAtTarget(target);
+        TurnToDir(currentDirection);
         SetTrigger(attack.animTrigger);
         lastAttack = attack;
         attack.inflictor = gameObject;
         lastAttackTime = Time.time;
-
-        if (!PickRandomAttack) attackNum = (attackNum + 1) % AttackList.Length;
         Invoke("Ready", attack.duration);
+    }
+
+    /// <summary>
+    /// The release frame of a throw (an animation event through the bridge): launches the named projectile template
+    /// from the hand's height in front, flying the way this enemy faces and carrying the attack in progress, so the
+    /// hero takes it (or guards it) as a blow from this enemy.
+    /// </summary>
+    public void SpawnProjectile(string name)
+    {
+        if (lastAttack is null) return;
+        var template = Resources.Load<GameObject>(name);
+        if (template == null) return;
+        var dir = (int)currentDirection;
+        var at = transform.position + new Vector3(dir * 0.55f, lastAttack.collHeight, 0f);
+        var instance = Instantiate(template, at, Quaternion.Identity);
+        var projectile = instance.GetComponent<Projectile>();
+        if (projectile == null) return;
+        projectile.direction = currentDirection;
+        projectile.targetTag = "Player";
+        projectile.SetDamage(lastAttack);
     }
 
     private bool TargetIsJumping()
@@ -335,6 +385,9 @@ public class EnemyActions : Behaviour, Damageable
         // with its own delayed Ready). A Ready now (the exit of the hit animation it interrupted, or the idle AI's
         // per-frame call) would make it idle, hittable and walking in mid-air and cut the throw short.
         if (enemyState == UnitStateId.KNOCKDOWN) return;
+        // A special plays to its end: the late "Ready" of the reaction it followed must not stand it down half-way
+        // (its blow would still land from the clip while the fighter walked on).
+        if (InSpecial && Time.time < specialEndTime) return;
         enemyState = UnitStateId.IDLE;
         SetTrigger("Idle");
         SetFloat("MovementSpeed", 0f);
@@ -367,6 +420,13 @@ public class EnemyActions : Behaviour, Damageable
         if (isDead) return;
         if (!hitableStates.Contains(enemyState)) return;
         if (enemyState == UnitStateId.KNOCKDOWNGROUNDED && !d.isGroundAttack) return;
+
+        // Committed to its special, a fighter takes the blow without flinching: mashing into the tell does not stop it.
+        if (InSpecial)
+        {
+            TakeBlow(d);
+            return;
+        }
 
         CancelInvoke();
         StopAllCoroutines();
@@ -429,6 +489,21 @@ public class EnemyActions : Behaviour, Damageable
         if (animator) animator!.AddForce(-KnockbackForce);
         if (enemyTactic != EnemyTactic.ENGAGE) EnemyRegistry.SetAsAttacker(gameObject);
         Invoke("Ready", hitRecoveryTime);
+    }
+
+    /// <summary>The signature move is under way.</summary>
+    public bool InSpecial => SpecialAttack is not null && enemyState == UnitStateId.ATTACK && ReferenceEquals(lastAttack, SpecialAttack);
+
+    /// <summary>A blow taken without a reaction: its sound, spark, shake and damage.</summary>
+    private void TakeBlow(DamageObject d)
+    {
+        var own = transform.position;
+        GlobalAudio.PlaySFXAtPosition(d.hitSFX, own);
+        var attackerY = d.inflictor ? d.inflictor!.transform.position.Y : own.Y;
+        ShowHitEffectAtPosition(new Vector3(own.X, attackerY + d.collHeight, own.Z));
+        var cam = Camera.main;
+        if (cam) cam!.GetComponent<CamShake>()?.Shake(0.1f);
+        GetComponent<HealthSystem>()?.SubstractHealth(d.damage);
     }
 
     public void Defend()

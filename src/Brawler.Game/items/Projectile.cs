@@ -1,9 +1,14 @@
 namespace Brawler.Game;
 
-/// <summary>A thrown or fired object: flies straight along the level and hits the enemies it passes.</summary>
+/// <summary>
+/// A thrown or fired object: flies straight along the level and hits the units it passes. The hero's shots hit
+/// "Enemy"; an enemy's knife or bolt is launched with <see cref="targetTag"/> "Player" and hits the hero, who can
+/// guard it like any blow from the thrower.
+/// </summary>
 public class Projectile : Behaviour
 {
     public float speed = 10f;
+    public string targetTag = "Enemy";
     public Direction direction;
     public bool destroyOnHit;
     public GameObject? EffectOnSpawn;
@@ -26,7 +31,7 @@ public class Projectile : Behaviour
     {
         // A shot fired without a weapon carries no attack; it has nothing to deal, so it hits nobody and flies on.
         if (damage == null) return;
-        if (!other.CompareTag("Enemy")) return;
+        if (!other.CompareTag(targetTag)) return;
         var victim = other.gameObject.GetComponent<Damageable>();
         if (victim == null) return;
         victim.Hit(damage);

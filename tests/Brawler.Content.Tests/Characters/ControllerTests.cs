@@ -32,6 +32,10 @@ public class ControllerTests
 
     public static IEnumerable<object[]> Units() => CharacterTemplateTests.Heroes().Concat(CharacterTemplateTests.Enemies());
 
+    /// <summary>The bosses and the rivals: enemies too, with names of their own and (the bosses) a special.</summary>
+    public static IEnumerable<object[]> BossesAndRivals() =>
+        BossRoster.kinds.Concat(RivalRoster.kinds).Select(k => new object[] { k.resourceName });
+
     private static AnimatorController ControllerOf(string template) =>
         CharacterTestHost.Template(template).transform.Find("Model")!.GetComponent<Animator>()!.runtimeAnimatorController!;
 
@@ -48,6 +52,7 @@ public class ControllerTests
 
     [Theory]
     [MemberData(nameof(Units))]
+    [MemberData(nameof(BossesAndRivals))]
     public void Every_state_plays_a_clip_and_every_attack_trigger_reaches_its_own_state(string template)
     {
         using var t = new CharacterTestHost();
@@ -93,14 +98,17 @@ public class ControllerTests
         foreach (var state in controller.states)
         {
             var count = state.clip!.events.Count(e => e.functionName == "Check4Hit");
-            // The jump kick tests its hits all through the flight; its clip must not add one more.
-            var expected = attackClips.Contains(state.name) && state.name != AnimParams.JumpKick ? 1 : 0;
+            // The jump kick tests its hits all through the flight; its clip must not add one more. A throw lands by
+            // what it throws.
+            var throws = state.clip.events.Any(e => e.functionName == "SpawnProjectile");
+            var expected = attackClips.Contains(state.name) && state.name != AnimParams.JumpKick && !throws ? 1 : 0;
             Assert.True(expected == count, $"{template} {state.name}: {count} Check4Hit");
         }
     }
 
     [Theory]
     [MemberData(nameof(Units))]
+    [MemberData(nameof(BossesAndRivals))]
     public void Clip_events_only_call_what_the_bridge_offers_with_the_argument_it_takes(string template)
     {
         using var t = new CharacterTestHost();
@@ -109,9 +117,19 @@ public class ControllerTests
             ["Check4Hit"] = null, ["Ready"] = null, ["ShowDustEffectLand"] = null, ["ShowDustEffectJump"] = null,
             ["PlaySFX"] = typeof(string), ["SpawnProjectile"] = typeof(string), ["CamShake"] = typeof(float), ["AddForce"] = typeof(float),
         };
+        // The tells and ground effects of the bigger moves are heard by the fighter's cues, beside the bridge.
+        var cues = new Dictionary<string, Type> { ["Tell"] = typeof(float), ["SpawnEffect"] = typeof(string) };
+        var hasCues = CharacterTestHost.Template(template).transform.Find("Model")!.GetComponent<FighterCues>() is not null;
         foreach (var state in ControllerOf(template).states)
         foreach (var e in state.clip!.events)
         {
+            if (cues.TryGetValue(e.functionName, out var cueArg))
+            {
+                Assert.True(hasCues, state.name + " calls " + e.functionName + " with nobody to hear it");
+                Assert.IsType(cueArg, e.argument);
+                if (e.argument is string name) Assert.NotNull(Resources.Load<GameObject>(name));
+                continue;
+            }
             Assert.True(known.TryGetValue(e.functionName, out var arg), state.name + " calls " + e.functionName);
             if (arg == null) Assert.Null(e.argument);
             else Assert.IsType(arg, e.argument);

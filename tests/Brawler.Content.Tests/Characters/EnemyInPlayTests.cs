@@ -64,6 +64,8 @@ public class EnemyInPlayTests
     [InlineData("EnemyBrawler")]
     [InlineData("EnemyKicker")]
     [InlineData("EnemyHeavy")]
+    [InlineData("EnemyJumper")]
+    [InlineData("EnemyGrappler")]
     public void An_enemy_walks_up_to_the_hero_and_its_blows_land(string template)
     {
         using var t = new CharacterTestHost();

@@ -145,7 +145,8 @@ public class StageLayoutTests
         host.Host.Step(2);
         var built = LevelBuilder.Last!;
         var waves = built.Waves!.EnemyWaves;
-        var boss = waves[1].EnemyList.Single();
+        // Big Mo is a boss of his own now, his hit points his kind's; a Hog stands by him.
+        var boss = waves[1].EnemyList.Single(e => e.name.StartsWith(BossRoster.Mo, StringComparison.Ordinal));
         Assert.Equal((240, 240), (boss.GetComponent<HealthSystem>()!.MaxHp, boss.GetComponent<HealthSystem>()!.CurrentHp));
         Assert.Equal(70, Resources.Load<GameObject>(Content.Stages.Heavy)!.GetComponent<HealthSystem>()!.MaxHp);
         // His doormen keep their kinds' hit points and pick street names of their own.
