@@ -29,6 +29,9 @@ public sealed class StageBot
     private Vector3 _lastPos;
     private float _stuckSince = -1f;
     private float _detourUntil;
+    private readonly List<Vector3> _givenUp = new();
+    private Vector3? _goal;
+    private float _goalSince;
     private float _dodgeUntil;
     private float _dodgeZ;
     private KeyCode _dodgeAway;
@@ -100,7 +103,7 @@ public sealed class StageBot
 
         // Worn down, a player goes for the health lying about before anything else, if the walls let him reach it.
         var worn = health is not null && health.CurrentHp < health.MaxHp * 0.55f;
-        if (worn && NearestReachableHealth(heroPos) is { } aid)
+        if (worn && NearestReachableHealth(heroPos) is { } aid && StillWorthIt(aid, now))
         {
             var ddx = aid.X - heroPos.X;
             if (MathF.Abs(ddx) > 0.3f) _wanted.Add(ddx > 0 ? LeftKey : RightKey);
@@ -110,7 +113,7 @@ public sealed class StageBot
         }
 
         // No health lying about: a box or a barrel that may hold some is worth breaking when nobody is on top of him.
-        if (worn && NearestEnemyDistance(heroPos) > 2.5f && NearestReachableBox(heroPos) is { } box)
+        if (worn && NearestEnemyDistance(heroPos) > 2.5f && NearestReachableBox(heroPos) is { } box && StillWorthIt(box.transform.position, now))
         {
             var at = box.transform.position;
             var bdx = at.X - heroPos.X;
@@ -295,6 +298,25 @@ public sealed class StageBot
 
     /// <summary>A key wanted for this frame only: it is pressed now and let go at the next decision.</summary>
     private void Tap(KeyCode key, float now) => _wanted.Add(key);
+
+    /// <summary>
+    /// False once the hero has been after the same thing (an item, a box) for a few seconds without getting it: it is
+    /// out of reach, or something keeps him from it, and the fight goes on instead. A person gives up as well.
+    /// </summary>
+    private bool StillWorthIt(Vector3 goal, float now)
+    {
+        foreach (var given in _givenUp)
+            if (Vector3.DistanceSquared(given, goal) < 0.25f) return false;
+        if (_goal is not { } current || Vector3.DistanceSquared(current, goal) > 0.25f)
+        {
+            _goal = goal;
+            _goalSince = now;
+        }
+        if (now - _goalSince < 6f) return true;
+        _givenUp.Add(goal);
+        _goal = null;
+        return false;
+    }
 
     /// <summary>The nearest health item on this side of the wall that holds the fight in, within a dozen units.</summary>
     private static Vector3? NearestReachableHealth(Vector3 from)

@@ -13,8 +13,14 @@ public static class CrowdStages
     private const string B = Stages.Brawler;
     private const string K = Stages.Kicker;
     private const string H = Stages.Heavy;
+    private const string T = Stages.Thrower;
+    private const string J = Stages.Jumper;
+    private const string G = Stages.Grappler;
     private const string Health = Stages.HealthItem;
     private const string Pipe = Stages.Weapon;
+    private const string Bat = Stages.Bat;
+    private const string Bottle = Stages.Bottle;
+    private const string Knives = Stages.Knives;
 
     /// <summary>Depths a crowd stands at, in turn: spread over the whole lane so no two stand in one spot.</summary>
     private static readonly float[] Depths = { -1.4f, 1.2f, -0.2f, 1.6f, -1.0f, 0.5f, -1.7f, 0.9f };
@@ -59,7 +65,7 @@ public static class CrowdStages
             Waves =
             {
                 new WaveData("First crowd", Crowd(-10.5f, -25f, 0.7f, B, B, K, B, B, K, B, B)),
-                new WaveData("Second crowd", Crowd(-35f, -57f, 0.7f, B, K, B, B, K, B, H, B, K, B)),
+                new WaveData("Second crowd", Crowd(-35f, -57f, 0.7f, B, K, B, J, K, B, H, B, T, B)),
             },
             MaxAttackers = 3,
             SlowMotionOnLastHit = true,
@@ -75,7 +81,7 @@ public static class CrowdStages
             Pickups =
             {
                 new PickupData(Pipe, new Vector3(-8.5f, 0.1f, 1.1f)),
-                new PickupData(Pipe, new Vector3(-34f, 0.1f, 1.1f)),
+                new PickupData(Bat, new Vector3(-34f, 0.1f, 1.1f)),
                 new PickupData(Health, new Vector3(-19f, 0.2f, 0f)),
                 new PickupData(Health, new Vector3(-33f, 0.2f, 0.3f)),
                 new PickupData(Health, new Vector3(-46f, 0.2f, 0f)),
@@ -108,8 +114,8 @@ public static class CrowdStages
             Ground = { new GroundSegment(16f, -82f) },
             Waves =
             {
-                new WaveData("First crowd", Crowd(-10.5f, -27f, 0.7f, B, K, B, B, K, B, H, B, K, B)),
-                new WaveData("Second crowd", Crowd(-37f, -61f, 0.7f, K, B, B, K, H, B, K, B, B, K, H, B)),
+                new WaveData("First crowd", Crowd(-10.5f, -27f, 0.65f, B, K, J, B, K, B, H, B, T, B)),
+                new WaveData("Second crowd", Crowd(-37f, -61f, 0.7f, K, B, J, K, H, B, T, B, B, K, G, B)),
             },
             MaxAttackers = 3,
             SlowMotionOnLastHit = true,
@@ -126,7 +132,8 @@ public static class CrowdStages
             Pickups =
             {
                 new PickupData(Pipe, new Vector3(-8.5f, 0.1f, 1.1f)),
-                new PickupData(Pipe, new Vector3(-36f, 0.1f, 1.1f)),
+                new PickupData(Bat, new Vector3(-36f, 0.1f, 1.1f)),
+                new PickupData(Bottle, new Vector3(-48f, 0.1f, -1.2f)),
                 new PickupData(Health, new Vector3(-14f, 0.2f, 0.3f)),
                 new PickupData(Health, new Vector3(-22f, 0.2f, 0f)),
                 new PickupData(Health, new Vector3(-35f, 0.2f, 0.3f)),
@@ -161,9 +168,9 @@ public static class CrowdStages
             Ground = { new GroundSegment(16f, -116f) },
             Waves =
             {
-                new WaveData("First crowd", Crowd(-10.5f, -27f, 0.7f, B, B, K, B, K, B, B, K, B, B)),
-                new WaveData("Second crowd", Crowd(-36f, -59f, 0.65f, K, B, B, K, B, B, H, K, B, K, B, B)),
-                new WaveData("Last crowd", Crowd(-69f, -95f, 0.65f, B, K, B, B, K, B, B, H, B, K, B, B, K, B, B), MaxAttackers: 4),
+                new WaveData("First crowd", Crowd(-10.5f, -27f, 0.7f, B, J, K, B, K, B, T, K, B, B)),
+                new WaveData("Second crowd", Crowd(-36f, -59f, 0.65f, K, B, J, K, B, T, H, K, B, K, J, B)),
+                new WaveData("Last crowd", Crowd(-69f, -95f, 0.65f, B, K, J, B, K, T, B, G, B, K, J, B, K, T, B), MaxAttackers: 4),
             },
             MaxAttackers = 3,
             SlowMotionOnLastHit = true,
@@ -183,7 +190,8 @@ public static class CrowdStages
             {
                 new PickupData(Pipe, new Vector3(-8.5f, 0.1f, 1.1f)),
                 new PickupData(Pipe, new Vector3(-37f, 0.1f, 1.1f)),
-                new PickupData(Pipe, new Vector3(-70f, 0.1f, 1.1f)),
+                new PickupData(Bat, new Vector3(-70f, 0.1f, 1.1f)),
+                new PickupData(Knives, new Vector3(-81f, 0.1f, -1.2f)),
                 new PickupData(Health, new Vector3(-15f, 0.2f, 0.3f)),
                 new PickupData(Health, new Vector3(-24f, 0.2f, 0f)),
                 new PickupData(Health, new Vector3(-35f, 0.2f, 0.3f)),

@@ -13,6 +13,12 @@ public static class SeriesStages
     private const string Brawler = Stages.Brawler;
     private const string Kicker = Stages.Kicker;
     private const string Heavy = Stages.Heavy;
+    private const string Thrower = Stages.Thrower;
+    private const string Jumper = Stages.Jumper;
+    private const string Grappler = Stages.Grappler;
+    private const string Bat = Stages.Bat;
+    private const string Bottle = Stages.Bottle;
+    private const string Knives = Stages.Knives;
     private const string Health = Stages.HealthItem;
     private const string Pipe = Stages.Weapon;
     private const EnemyTactic Wait = EnemyTactic.KEEPMEDIUMDISTANCE;
@@ -79,6 +85,7 @@ public static class SeriesStages
             Pickups =
             {
                 new PickupData(Pipe, new Vector3(-27.5f, 0.1f, 0.9f)),
+                new PickupData(Bottle, new Vector3(-44.5f, 0.1f, 1.2f)),
                 new PickupData(Health, new Vector3(-51.5f, 0.2f, 1.2f)),
                 new PickupData(Health, new Vector3(-61f, 0.2f, -0.4f)),
             },
@@ -122,13 +129,13 @@ public static class SeriesStages
                     new EnemySpawn(Kicker, new Vector3(-31f, 0f, -1.2f)),
                     new EnemySpawn(Brawler, new Vector3(-34f, 0f, 1.2f)),
                     new EnemySpawn(Kicker, new Vector3(-38f, 0f, 0f), Wait),
-                    new EnemySpawn(Brawler, new Vector3(-41f, 0f, -0.6f)),
+                    new EnemySpawn(Jumper, new Vector3(-41f, 0f, -0.6f)),
                 }),
                 new WaveData("Wave 3", new[]
                 {
                     new EnemySpawn(Brawler, new Vector3(-54f, 0f, 1.3f)),
                     new EnemySpawn(Kicker, new Vector3(-57f, 0f, -1.3f)),
-                    new EnemySpawn(Brawler, new Vector3(-60f, 0f, 0.4f)),
+                    new EnemySpawn(Thrower, new Vector3(-60f, 0f, 0.4f), Wait),
                     new EnemySpawn(Kicker, new Vector3(-63f, 0f, 1.2f), Wait),
                     new EnemySpawn(Heavy, new Vector3(-67f, 0f, -0.4f), Close),
                 }),
@@ -147,7 +154,8 @@ public static class SeriesStages
             },
             Pickups =
             {
-                new PickupData(Pipe, new Vector3(-29f, 0.1f, 1f)),
+                new PickupData(Bat, new Vector3(-29f, 0.1f, 1f)),
+                new PickupData(Bottle, new Vector3(-56f, 0.1f, -1f)),
                 new PickupData(Health, new Vector3(-52.5f, 0.2f, 0.3f)),
             },
             Scenery = SceneryKind.Market,
@@ -189,7 +197,7 @@ public static class SeriesStages
                 {
                     new EnemySpawn(Kicker, new Vector3(-28f, 0f, -1.2f)),
                     new EnemySpawn(Brawler, new Vector3(-31f, 0f, 1.2f)),
-                    new EnemySpawn(Kicker, new Vector3(-35f, 0f, 0f), Wait),
+                    new EnemySpawn(Thrower, new Vector3(-35f, 0f, 0f), Wait),
                     new EnemySpawn(Brawler, new Vector3(-38f, 0f, -0.8f)),
                 }),
                 new WaveData("Wave 3", new[]
@@ -197,14 +205,14 @@ public static class SeriesStages
                     new EnemySpawn(Brawler, new Vector3(-50f, 0f, 1.3f)),
                     new EnemySpawn(Heavy, new Vector3(-54f, 0f, -1f), Close),
                     new EnemySpawn(Kicker, new Vector3(-58f, 0f, 0.6f), Wait),
-                    new EnemySpawn(Brawler, new Vector3(-61f, 0f, -1.3f)),
+                    new EnemySpawn(Jumper, new Vector3(-61f, 0f, -1.3f)),
                 }),
                 new WaveData("Wave 4", new[]
                 {
                     new EnemySpawn(Kicker, new Vector3(-74f, 0f, 1.2f)),
                     new EnemySpawn(Brawler, new Vector3(-77f, 0f, -1.2f)),
                     new EnemySpawn(Kicker, new Vector3(-80f, 0f, 0f), Wait),
-                    new EnemySpawn(Brawler, new Vector3(-83f, 0f, 1.4f)),
+                    new EnemySpawn(Jumper, new Vector3(-83f, 0f, 1.4f)),
                     new EnemySpawn(Heavy, new Vector3(-87f, 0f, -0.4f), Close),
                 }),
             },
@@ -224,8 +232,11 @@ public static class SeriesStages
             Pickups =
             {
                 new PickupData(Pipe, new Vector3(-33f, 0.1f, 1f)),
+                new PickupData(Knives, new Vector3(-72.5f, 0.1f, -0.8f)),
                 new PickupData(Health, new Vector3(-46.5f, 0.2f, 0f)),
                 new PickupData(Health, new Vector3(-71.5f, 0.2f, 0.6f)),
+                new PickupData(Health, new Vector3(-80f, 0.2f, -0.2f)),
+                new PickupData(Health, new Vector3(-55f, 0.2f, 1f)),
             },
             Scenery = SceneryKind.Subway,
             BackSign = new NeonWord("CENTRAL", new Color(0.95f, 0.95f, 0.92f)),
@@ -262,14 +273,14 @@ public static class SeriesStages
                     new EnemySpawn(Brawler, new Vector3(-11.5f, 0f, -1f)),
                     new EnemySpawn(Kicker, new Vector3(-14f, 0f, 1.1f)),
                     new EnemySpawn(Brawler, new Vector3(-17f, 0f, 0.2f), Wait),
-                    new EnemySpawn(Kicker, new Vector3(-19.5f, 0f, -1.3f), Wait),
+                    new EnemySpawn(Jumper, new Vector3(-19.5f, 0f, -1.3f), Wait),
                 }),
                 new WaveData("Wave 2", new[]
                 {
                     new EnemySpawn(Brawler, new Vector3(-30f, 0f, 1.2f)),
                     new EnemySpawn(Kicker, new Vector3(-33f, 0f, -1.2f)),
                     new EnemySpawn(Brawler, new Vector3(-36f, 0f, 0f), Wait),
-                    new EnemySpawn(Kicker, new Vector3(-40f, 0f, 1f), Wait),
+                    new EnemySpawn(Thrower, new Vector3(-40f, 0f, 1f), Wait),
                     new EnemySpawn(Brawler, new Vector3(-43f, 0f, -0.8f)),
                 }),
                 new WaveData("Wave 3", new[]
@@ -277,7 +288,7 @@ public static class SeriesStages
                     new EnemySpawn(Kicker, new Vector3(-54f, 0f, 1.3f)),
                     new EnemySpawn(Kicker, new Vector3(-57f, 0f, -1.3f)),
                     new EnemySpawn(Brawler, new Vector3(-60f, 0f, 0.4f), Wait),
-                    new EnemySpawn(Heavy, new Vector3(-64f, 0f, -0.6f), Close),
+                    new EnemySpawn(Grappler, new Vector3(-64f, 0f, -0.6f), Close),
                     new EnemySpawn(Brawler, new Vector3(-67f, 0f, 1.4f)),
                 }),
                 new WaveData("Wave 4", new[]
@@ -285,7 +296,7 @@ public static class SeriesStages
                     new EnemySpawn(Brawler, new Vector3(-80f, 0f, 1.2f)),
                     new EnemySpawn(Kicker, new Vector3(-83f, 0f, -1.2f)),
                     new EnemySpawn(Heavy, new Vector3(-86f, 0f, 0.4f), Close),
-                    new EnemySpawn(Kicker, new Vector3(-89f, 0f, 1.5f), Wait),
+                    new EnemySpawn(Thrower, new Vector3(-89f, 0f, 1.5f), Wait),
                     new EnemySpawn(Brawler, new Vector3(-92f, 0f, -1.4f)),
                     new EnemySpawn(Heavy, new Vector3(-95f, 0f, 0f), Close),
                 }),
@@ -305,11 +316,14 @@ public static class SeriesStages
             Pickups =
             {
                 new PickupData(Pipe, new Vector3(-9f, 0.1f, 1f)),
-                new PickupData(Pipe, new Vector3(-52f, 0.1f, 1.2f)),
+                new PickupData(Bat, new Vector3(-52f, 0.1f, 1.2f)),
+                new PickupData(Bottle, new Vector3(-79.5f, 0.1f, -1.2f)),
                 new PickupData(Health, new Vector3(-37f, 0.2f, -0.6f)),
                 new PickupData(Health, new Vector3(-62f, 0.2f, 0.8f)),
                 new PickupData(Health, new Vector3(-54.5f, 0.2f, 0f)),
                 new PickupData(Health, new Vector3(-78.5f, 0.2f, 0.5f)),
+                new PickupData(Health, new Vector3(-88f, 0.2f, -0.4f)),
+                new PickupData(Health, new Vector3(-33.5f, 0.2f, 1f)),
             },
             Scenery = SceneryKind.Docks,
             Look = look,
@@ -346,7 +360,7 @@ public static class SeriesStages
                     new EnemySpawn(Kicker, new Vector3(-14f, 0f, 1.1f)),
                     new EnemySpawn(Brawler, new Vector3(-17f, 0f, 0.2f)),
                     new EnemySpawn(Kicker, new Vector3(-19.5f, 0f, -1.3f), Wait),
-                    new EnemySpawn(Brawler, new Vector3(-21.5f, 0f, 1.4f), Wait),
+                    new EnemySpawn(Jumper, new Vector3(-21.5f, 0f, 1.4f), Wait),
                 }),
                 new WaveData("Wave 2", new[]
                 {
@@ -354,7 +368,7 @@ public static class SeriesStages
                     new EnemySpawn(Brawler, new Vector3(-35f, 0f, -1.2f)),
                     new EnemySpawn(Heavy, new Vector3(-38f, 0f, 0f), Close),
                     new EnemySpawn(Brawler, new Vector3(-41f, 0f, 1.4f), Wait),
-                    new EnemySpawn(Kicker, new Vector3(-44f, 0f, -0.8f), Wait),
+                    new EnemySpawn(Thrower, new Vector3(-44f, 0f, -0.8f), Wait),
                     new EnemySpawn(Brawler, new Vector3(-47f, 0f, 0.6f)),
                 }),
                 new WaveData("Wave 3", new[]
@@ -364,16 +378,16 @@ public static class SeriesStages
                     new EnemySpawn(Heavy, new Vector3(-64f, 0f, 0.4f), Close),
                     new EnemySpawn(Kicker, new Vector3(-67f, 0f, 1.2f), Wait),
                     new EnemySpawn(Brawler, new Vector3(-70f, 0f, -0.6f)),
-                    new EnemySpawn(Brawler, new Vector3(-73f, 0f, 1.5f), Wait),
+                    new EnemySpawn(Grappler, new Vector3(-73f, 0f, 1.5f), Close),
                 }),
                 new WaveData("Wave 4", new[]
                 {
                     new EnemySpawn(Kicker, new Vector3(-86f, 0f, 1.2f)),
                     new EnemySpawn(Brawler, new Vector3(-89f, 0f, -1.2f)),
                     new EnemySpawn(Heavy, new Vector3(-92f, 0f, 0.4f), Close),
-                    new EnemySpawn(Kicker, new Vector3(-95f, 0f, 1.5f), Wait),
+                    new EnemySpawn(Thrower, new Vector3(-95f, 0f, 1.5f), Wait),
                     new EnemySpawn(Brawler, new Vector3(-98f, 0f, -1.4f)),
-                    new EnemySpawn(Brawler, new Vector3(-101f, 0f, 0.8f), Wait),
+                    new EnemySpawn(Jumper, new Vector3(-101f, 0f, 0.8f), Wait),
                     new EnemySpawn(Heavy, new Vector3(-104f, 0f, -0.2f), Close),
                 }),
             },
@@ -393,13 +407,15 @@ public static class SeriesStages
             Pickups =
             {
                 new PickupData(Pipe, new Vector3(-6f, 0.1f, 1f)),
-                new PickupData(Pipe, new Vector3(-57f, 0.1f, 1.2f)),
+                new PickupData(Bat, new Vector3(-57f, 0.1f, 1.2f)),
+                new PickupData(Knives, new Vector3(-87f, 0.1f, -1.2f)),
                 new PickupData(Health, new Vector3(-30.5f, 0.2f, 0.4f)),
                 new PickupData(Health, new Vector3(-56f, 0.2f, 0f)),
                 new PickupData(Health, new Vector3(-82.5f, 0.2f, 0.5f)),
                 new PickupData(Health, new Vector3(-84.5f, 0.2f, -0.6f)),
                 new PickupData(Health, new Vector3(-65f, 0.2f, -1f)),
                 new PickupData(Health, new Vector3(-96f, 0.2f, 1f)),
+                new PickupData(Health, new Vector3(-70f, 0.2f, -0.2f)),
             },
             Scenery = SceneryKind.Rooftop,
             Look = look,

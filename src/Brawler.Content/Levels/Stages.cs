@@ -12,8 +12,14 @@ public static class Stages
     public const string Brawler = "EnemyBrawler";
     public const string Kicker = "EnemyKicker";
     public const string Heavy = "EnemyHeavy";
+    public const string Thrower = "EnemyThrower";
+    public const string Jumper = "EnemyJumper";
+    public const string Grappler = "EnemyGrappler";
     public const string HealthItem = "HealthItem";
     public const string Weapon = "WeaponPipe";
+    public const string Bat = "WeaponBat";
+    public const string Bottle = "WeaponBottle";
+    public const string Knives = "WeaponKnives";
 
     /// <summary>
     /// The practice yard behind the gym: open concrete, a brick backdrop, a loading dock to jump onto and a

@@ -14,6 +14,9 @@ public static class StoryStages
     private const string B = Stages.Brawler;
     private const string K = Stages.Kicker;
     private const string H = Stages.Heavy;
+    private const string T = Stages.Thrower;
+    private const string J = Stages.Jumper;
+    private const string G = Stages.Grappler;
     private const string Health = Stages.HealthItem;
     private const string Pipe = Stages.Weapon;
     private const EnemyTactic Wait = EnemyTactic.KEEPMEDIUMDISTANCE;
@@ -158,7 +161,7 @@ public static class StoryStages
                 {
                     new EnemySpawn(K, new Vector3(-29f, 0f, -1.2f)),
                     new EnemySpawn(B, new Vector3(-32f, 0f, 1.2f)),
-                    new EnemySpawn(K, new Vector3(-35f, 0f, 0f), Wait),
+                    new EnemySpawn(T, new Vector3(-35f, 0f, 0f), Wait),
                     new EnemySpawn(H, new Vector3(-39f, 0f, -0.5f), Close),
                 }),
             },
@@ -172,7 +175,7 @@ public static class StoryStages
             },
             Pickups =
             {
-                new PickupData(Pipe, new Vector3(-26.5f, 0.1f, 1f)),
+                new PickupData(Stages.Bottle, new Vector3(-26.5f, 0.1f, 1f)),
             },
             Scenery = SceneryKind.Market,
             Look = look,
@@ -204,7 +207,7 @@ public static class StoryStages
                 {
                     new EnemySpawn(K, new Vector3(-10.5f, 0f, -1f)),
                     new EnemySpawn(B, new Vector3(-13.5f, 0f, 1.1f)),
-                    new EnemySpawn(B, new Vector3(-16.5f, 0f, 0f), Wait),
+                    new EnemySpawn(J, new Vector3(-16.5f, 0f, 0f), Wait),
                 }),
                 new WaveData("Last car", new[]
                 {
@@ -264,9 +267,9 @@ public static class StoryStages
                 {
                     new EnemySpawn(K, new Vector3(-31f, 0f, 1.2f)),
                     new EnemySpawn(B, new Vector3(-34f, 0f, -1.2f)),
-                    new EnemySpawn(H, new Vector3(-38f, 0f, 0.3f), Close),
+                    new EnemySpawn(G, new Vector3(-38f, 0f, 0.3f), Close),
                     new EnemySpawn(B, new Vector3(-41f, 0f, 1.4f), Wait),
-                    new EnemySpawn(K, new Vector3(-44f, 0f, -0.6f), Wait),
+                    new EnemySpawn(T, new Vector3(-44f, 0f, -0.6f), Wait),
                 }),
             },
             MaxAttackers = 2,
@@ -279,7 +282,7 @@ public static class StoryStages
             },
             Pickups =
             {
-                new PickupData(Pipe, new Vector3(-28.5f, 0.1f, 1f)),
+                new PickupData(Stages.Bat, new Vector3(-28.5f, 0.1f, 1f)),
                 new PickupData(Health, new Vector3(-36f, 0.2f, 0f)),
             },
             Scenery = SceneryKind.Docks,
@@ -312,7 +315,7 @@ public static class StoryStages
                     new EnemySpawn(K, new Vector3(-11f, 0f, 1f)),
                     new EnemySpawn(B, new Vector3(-14f, 0f, -1.1f)),
                     new EnemySpawn(K, new Vector3(-17f, 0f, 0.3f), Wait),
-                    new EnemySpawn(B, new Vector3(-19.5f, 0f, -0.5f), Wait),
+                    new EnemySpawn(J, new Vector3(-19.5f, 0f, -0.5f), Wait),
                 }),
                 new WaveData("The boss", new[]
                 {
@@ -331,7 +334,7 @@ public static class StoryStages
             },
             Pickups =
             {
-                new PickupData(Pipe, new Vector3(-28f, 0.1f, 1f)),
+                new PickupData(Stages.Knives, new Vector3(-28f, 0.1f, 1f)),
                 new PickupData(Health, new Vector3(-33f, 0.2f, 0f)),
             },
             Scenery = SceneryKind.Rooftop,
