@@ -120,16 +120,16 @@ public static class SeriesStages
             {
                 new WaveData("Wave 1", new[]
                 {
-                    new EnemySpawn(Brawler, new Vector3(-12f, 0f, -0.9f)),
-                    new EnemySpawn(Brawler, new Vector3(-15f, 0f, 1.1f)),
-                    new EnemySpawn(Kicker, new Vector3(-18.5f, 0f, 0f), Wait),
+                    new EnemySpawn(Brawler, new Vector3(-12f, 0f, -0.9f), Pace: 0.85f),
+                    new EnemySpawn(Brawler, new Vector3(-15f, 0f, 1.1f), Pace: 0.85f),
+                    new EnemySpawn(Kicker, new Vector3(-18.5f, 0f, 0f), Wait, Pace: 0.85f),
                 }),
                 new WaveData("Wave 2", new[]
                 {
-                    new EnemySpawn(Kicker, new Vector3(-31f, 0f, -1.2f)),
-                    new EnemySpawn(Brawler, new Vector3(-34f, 0f, 1.2f)),
-                    new EnemySpawn(Kicker, new Vector3(-38f, 0f, 0f), Wait),
-                    new EnemySpawn(Jumper, new Vector3(-41f, 0f, -0.6f)),
+                    new EnemySpawn(Kicker, new Vector3(-31f, 0f, -1.2f), Pace: 0.85f),
+                    new EnemySpawn(Brawler, new Vector3(-34f, 0f, 1.2f), Pace: 0.85f),
+                    new EnemySpawn(Kicker, new Vector3(-38f, 0f, 0f), Wait, Pace: 0.85f),
+                    new EnemySpawn(Jumper, new Vector3(-41f, 0f, -0.6f), Pace: 0.85f),
                 }),
                 new WaveData("Wave 3", new[]
                 {
@@ -157,6 +157,8 @@ public static class SeriesStages
                 new PickupData(Bat, new Vector3(-29f, 0.1f, 1f)),
                 new PickupData(Bottle, new Vector3(-56f, 0.1f, -1f)),
                 new PickupData(Health, new Vector3(-52.5f, 0.2f, 0.3f)),
+                new PickupData(Health, new Vector3(-16.5f, 0.2f, -1f)),
+                new PickupData(Health, new Vector3(-36f, 0.2f, 0.4f)),
             },
             Scenery = SceneryKind.Market,
             Look = look,
