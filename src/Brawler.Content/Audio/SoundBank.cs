@@ -25,6 +25,9 @@ public static class SoundBank
     private const float MusicLevel = 0.2f;
     private const float MenuMusicLevel = 0.16f;
 
+    /// <summary>The places' sound beds sit well under the music and the fight.</summary>
+    private const float AmbienceLevel = 0.12f;
+
     private static readonly Lazy<IReadOnlyList<SoundBankEntry>> Cached = new(() => LoadOrBuild(CacheFile));
 
     /// <summary>The entries in a fixed order; built (or loaded from <see cref="CacheFile"/>) on first use and kept.</summary>
@@ -140,6 +143,19 @@ public static class SoundBank
 
         AddLoop(bank, "Music", 0.8f, MusicLevel, MusicLoops.Fight());
         AddLoop(bank, "MenuMusic", 0.8f, MenuMusicLevel, MusicLoops.Menu());
+        AddLoop(bank, MusicNames.Market, 0.8f, MusicLevel, PlaceMusic.Market());
+        AddLoop(bank, MusicNames.Subway, 0.8f, MusicLevel, PlaceMusic.Subway());
+        AddLoop(bank, MusicNames.Docks, 0.8f, MusicLevel, PlaceMusic.Docks());
+        AddLoop(bank, MusicNames.Rooftop, 0.8f, MusicLevel, PlaceMusic.Rooftop());
+        AddLoop(bank, MusicNames.Crowd, 0.8f, MusicLevel, PlaceMusic.Crowd());
+        AddLoop(bank, MusicNames.Boss, 0.85f, MusicLevel, PlaceMusic.Boss());
+
+        AddLoop(bank, MusicNames.StreetAmbience, 0.6f, AmbienceLevel, AmbienceSounds.Street());
+        AddLoop(bank, MusicNames.MarketAmbience, 0.6f, AmbienceLevel, AmbienceSounds.Market());
+        AddLoop(bank, MusicNames.SubwayAmbience, 0.6f, AmbienceLevel, AmbienceSounds.Subway());
+        AddLoop(bank, MusicNames.DocksAmbience, 0.6f, AmbienceLevel, AmbienceSounds.Docks());
+        AddLoop(bank, MusicNames.RainAmbience, 0.6f, AmbienceLevel, AmbienceSounds.Rain());
+        AddLoop(bank, MusicNames.LotAmbience, 0.6f, AmbienceLevel, AmbienceSounds.Lot());
         return bank;
     }
 

@@ -29,6 +29,9 @@ public sealed class StageBot
     private Vector3 _lastPos;
     private float _stuckSince = -1f;
     private float _detourUntil;
+    private readonly List<Vector3> _givenUp = new();
+    private Vector3? _goal;
+    private float _goalSince;
     private float _dodgeUntil;
     private float _dodgeZ;
     private KeyCode _dodgeAway;
@@ -98,6 +101,34 @@ public sealed class StageBot
         var now = Time.time;
         var heroPos = hero.transform.position;
 
+        // Worn down, a player goes for the health lying about before anything else, if the walls let him reach it.
+        var worn = health is not null && health.CurrentHp < health.MaxHp * 0.55f;
+        if (worn && NearestReachableHealth(heroPos) is { } aid && StillWorthIt(aid, now))
+        {
+            var ddx = aid.X - heroPos.X;
+            if (MathF.Abs(ddx) > 0.3f) _wanted.Add(ddx > 0 ? LeftKey : RightKey);
+            SteerDepth(heroPos.Z, aid.Z, 0.2f);
+            Apply();
+            return;
+        }
+
+        // No health lying about: a box or a barrel that may hold some is worth breaking when nobody is on top of him.
+        if (worn && NearestEnemyDistance(heroPos) > 2.5f && NearestReachableBox(heroPos) is { } box && StillWorthIt(box.transform.position, now))
+        {
+            var at = box.transform.position;
+            var bdx = at.X - heroPos.X;
+            var level = SteerDepth(heroPos.Z, at.Z, 0.3f);
+            if (MathF.Abs(bdx) > 0.9f) _wanted.Add(bdx > 0 ? LeftKey : RightKey);
+            else if (combat is not null && !combat.isFacingTarget(box)) _wanted.Add(bdx > 0 ? LeftKey : RightKey);
+            else if (level && now >= _nextAttackTime)
+            {
+                Tap(PunchKey, now);
+                _nextAttackTime = now + 0.3f;
+            }
+            Apply();
+            return;
+        }
+
         var target = NearestEnemy(heroPos);
         if (target is null)
         {
@@ -160,8 +191,9 @@ public sealed class StageBot
             Apply();
             return;
         }
-        // A hero worn down guards more often, as a person would.
-        var guardChance = HeroHp < 50 ? 0.12 : 0.04;
+        // A hero worn down guards more often, as a person would, and so does one with a crowd round him.
+        var guardChance = worn ? 0.3 : 0.08;
+        if (AttackersNear(heroPos, 2.2f) >= 2) guardChance *= 2;
         if (enemy is not null && enemy.enemyState == UnitStateId.ATTACK && ax < 1.8f && MathF.Abs(dz) < 0.8f && _dice.NextDouble() < guardChance)
         {
             _guardUntil = now + 0.5f;
@@ -266,6 +298,95 @@ public sealed class StageBot
 
     /// <summary>A key wanted for this frame only: it is pressed now and let go at the next decision.</summary>
     private void Tap(KeyCode key, float now) => _wanted.Add(key);
+
+    /// <summary>
+    /// False once the hero has been after the same thing (an item, a box) for a few seconds without getting it: it is
+    /// out of reach, or something keeps him from it, and the fight goes on instead. A person gives up as well.
+    /// </summary>
+    private bool StillWorthIt(Vector3 goal, float now)
+    {
+        foreach (var given in _givenUp)
+            if (Vector3.DistanceSquared(given, goal) < 0.25f) return false;
+        if (_goal is not { } current || Vector3.DistanceSquared(current, goal) > 0.25f)
+        {
+            _goal = goal;
+            _goalSince = now;
+        }
+        if (now - _goalSince < 6f) return true;
+        _givenUp.Add(goal);
+        _goal = null;
+        return false;
+    }
+
+    /// <summary>The nearest health item on this side of the wall that holds the fight in, within a dozen units.</summary>
+    private static Vector3? NearestReachableHealth(Vector3 from)
+    {
+        var wallX = CurrentWallX();
+        Vector3? best = null;
+        var bestDistance = 144f;
+        foreach (var item in EngineObject.FindObjectsOfType<HealthPickup>())
+        {
+            var p = item.transform.position;
+            if (p.X < wallX + 0.5f) continue;
+            var d = Vector3.DistanceSquared(p, from);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = p;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The nearest unbroken box or barrel that may drop something, on this side of the wall, within a dozen units.</summary>
+    private static GameObject? NearestReachableBox(Vector3 from)
+    {
+        var wallX = CurrentWallX();
+        GameObject? best = null;
+        var bestDistance = 144f;
+        foreach (var prop in EngineObject.FindObjectsOfType<BreakableObject>())
+        {
+            if (prop.spawnItem is null || prop.spawnChance <= 0f) continue;
+            var p = prop.transform.position;
+            if (p.X < wallX + 0.5f) continue;
+            var d = Vector3.DistanceSquared(p, from);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = prop.gameObject;
+            }
+        }
+        return best;
+    }
+
+    private static float NearestEnemyDistance(Vector3 from)
+    {
+        var nearest = NearestEnemy(from);
+        return nearest is null ? float.MaxValue : Vector3.Distance(nearest.transform.position, from);
+    }
+
+    /// <summary>Where the wall that holds the current fight in stands (minus infinity when there is none).</summary>
+    private static float CurrentWallX()
+    {
+        var waves = EngineObject.FindObjectOfType<EnemyWaveSystem>();
+        if (waves is not null && waves.currentWave < waves.EnemyWaves.Length && waves.EnemyWaves[waves.currentWave].AreaCollider is { } wall)
+            return wall.transform.position.X;
+        return float.NegativeInfinity;
+    }
+
+    /// <summary>How many living enemies are swinging within <paramref name="radius"/> of the hero.</summary>
+    private static int AttackersNear(Vector3 from, float radius)
+    {
+        var count = 0;
+        foreach (var e in EnemyRegistry.activeEnemyList)
+        {
+            if (e == null || !e.activeInHierarchy) continue;
+            var actions = e.GetComponent<EnemyActions>();
+            if (actions is null || actions.isDead || actions.enemyState != UnitStateId.ATTACK) continue;
+            if (Vector3.DistanceSquared(e.transform.position, from) < radius * radius) count++;
+        }
+        return count;
+    }
 
     private static GameObject? NearestEnemy(Vector3 from)
     {

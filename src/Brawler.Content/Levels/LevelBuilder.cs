@@ -88,6 +88,7 @@ public static class LevelBuilder
 
         var scenery = Child("Scenery", root);
         StageScenery.Build(data, scenery.transform);
+        BuildSound(data, root);
 
         Last = result;
         return result;
@@ -193,6 +194,7 @@ public static class LevelBuilder
     {
         if (data.Waves.Count == 0) return;
         var waves = new List<EnemyWave>();
+        var kept = new List<WaveData>();
         // How many of each kind the stage has spawned so far: each next one wears the kind's next colouring.
         var ofKind = new Dictionary<string, int>(StringComparer.Ordinal);
         var midZ = (data.DepthFront + data.DepthBack) * 0.5f;
@@ -229,9 +231,11 @@ public static class LevelBuilder
             wave.AreaCollider.center = new Vector3(-(BoundsThickness - WaveWallThickness) * 0.5f, 0f, 0f);
             result.WaveWalls.Add(wave.AreaCollider);
             waves.Add(wave);
+            kept.Add(spec);
         }
 
-        result.Waves = AddAwake<EnemyWaveSystem>(Child("EnemyWaveSystem", root), w =>
+        var system = Child("EnemyWaveSystem", root);
+        result.Waves = AddAwake<EnemyWaveSystem>(system, w =>
         {
             w.MaxAttackers = data.MaxAttackers;
             w.EnemyWaves = waves.ToArray();
@@ -239,6 +243,15 @@ public static class LevelBuilder
             w.effectDuration = 1.5f;
             w.loadNewLevel = false;
         });
+        if (data.Waves.Exists(w => w.MaxAttackers > 0))
+        {
+            AddAwake<WaveAttackerLimits>(system, l =>
+            {
+                l.waves = result.Waves;
+                l.stageLimit = data.MaxAttackers;
+                l.limits = kept.ConvertAll(w => w.MaxAttackers).ToArray();
+            });
+        }
     }
 
     /// <summary>What the stage says about this one enemy: its approach, and a boss's hit points and name.</summary>
@@ -254,11 +267,40 @@ public static class LevelBuilder
                 ai.enemyName = e.Name;
             }
         }
+        if (ai && e.Pace > 0f && e.Pace != 1f)
+        {
+            // Slower feet and longer breaths between swings; the kind's own spread of values still applies on top.
+            ai!.walkSpeed *= e.Pace;
+            ai.attackInterval /= e.Pace;
+        }
         var health = enemy.GetComponent<HealthSystem>();
         if (e.HitPoints > 0 && health)
         {
             health!.MaxHp = e.HitPoints;
             health.CurrentHp = e.HitPoints;
+        }
+    }
+
+    /// <summary>
+    /// The place's ambience under the music, and a jingle on each end screen (the level's interface exists by now:
+    /// the start-up made it, or the story brought its own).
+    /// </summary>
+    private static void BuildSound(StageData data, Transform root)
+    {
+        if (data.Ambience.Length > 0)
+            AddAwake<StageAmbience>(Child("Ambience", root), a => a.sound = data.Ambience);
+        var ui = EngineObject.FindObjectOfType<UIManager>();
+        if (!ui) return;
+        foreach (var screen in ui!.UIMenus)
+        {
+            if (screen?.UI_Gameobject is not { } go) continue;
+            var jingle = screen.UI_Name switch
+            {
+                UITemplate.LevelComplete => MusicNames.ClearJingle,
+                UITemplate.GameOver => MusicNames.OverJingle,
+                _ => "",
+            };
+            if (jingle.Length > 0 && go.GetComponent<ScreenJingle>() is null) go.AddComponent<ScreenJingle>().jingle = jingle;
         }
     }
 

@@ -93,6 +93,31 @@ public static class LevelMaterials
 
     private static Material? _hazardAcross;
 
+    /// <summary>Glazed wall tiles of an underground station: small bricks of white with dark grout.</summary>
+    public static Material WallTiles => _wallTiles ??= Scenery("WallTiles",
+        ProceduralTextures.Bricks(256, new Color(0.88f, 0.9f, 0.86f), new Color(0.3f, 0.32f, 0.3f), 16, 8, 0.06f, 61), 0.5f, 0.1f);
+
+    /// <summary>A platform's floor: large worn tiles, one unit square.</summary>
+    public static Material FloorTiles => _floorTiles ??= Scenery("FloorTiles",
+        ProceduralTextures.Checker(128, 4, new Color(0.6f, 0.6f, 0.58f), new Color(0.54f, 0.55f, 0.54f)), 1f, 0.04f);
+
+    /// <summary>Ribbed steel of shipping containers and sheds: upright grooves, tinted per box.</summary>
+    public static Material Corrugated => _corrugated ??= Scenery("Corrugated",
+        ProceduralTextures.Stripes(64, 8, Color.white, new Color(0.62f, 0.62f, 0.64f)), 1f, 0.3f);
+
+    /// <summary>Harbour water at night: dark, a faint ripple, not fogged away so it still reads as water.</summary>
+    public static Material Water => _water ??= new Material("Water", Color.white,
+        ProceduralTextures.Noise(128, new Color(0.55f, 0.6f, 0.7f), Color.white, 6, 3, 91))
+    {
+        rim = 0f, outlineWidth = 0f, emission = 0.15f, mainTextureScale = new Vector2(0.08f, 0.25f),
+    };
+
+    /// <summary>Tar and gravel of a flat roof.</summary>
+    public static Material RoofFelt => _roofFelt ??= Scenery("RoofFelt",
+        ProceduralTextures.Asphalt(256, new Color(0.22f, 0.22f, 0.24f), seed: 17), 0.35f, 0.04f);
+
+    private static Material? _wallTiles, _floorTiles, _corrugated, _water, _roofFelt;
+
     /// <summary>Posters and stickers on walls: a noisy print tinted per poster.</summary>
     public static Material Poster => _sticker ??= new Material("Poster", Color.white,
         ProceduralTextures.Noise(64, new Color(0.55f, 0.55f, 0.55f), Color.white, 3, 3, 41)) { rim = 0f, outlineWidth = 0f, emission = 0.25f };

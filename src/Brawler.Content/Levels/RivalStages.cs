@@ -115,6 +115,7 @@ public static class RivalStages
             Mode = "VsZorvan",
             Number = 3,
             Title = "ZORVAN HIMSELF",
+            LevelMusic = MusicNames.Boss,
             IntroLine = "You beat every fighter he picked. Now Zorvan steps out, and he brought the best of them.",
             ShowMenuAtStart = "HUD",
             PlayerSpawn = new Vector3(-3f, 0f, 0f),

@@ -13,7 +13,11 @@ public static class StageCatalog
     public const string StoryMode = "Story";
 
     // Each mode's stages in play order; a stage's data must name the same mode and its place in the list.
-    private static readonly Func<StageData>[] Series = { Content.Stages.Series1, Content.Stages.Series2 };
+    private static readonly Func<StageData>[] Series =
+    {
+        SeriesStages.Series1, SeriesStages.Series2, SeriesStages.Series3, SeriesStages.Series4, SeriesStages.Series5,
+    };
+
     private static readonly Func<StageData>[] VsBoss =
     {
         BossStages.VsBoss1,
@@ -21,14 +25,21 @@ public static class StageCatalog
         BossStages.VsBoss3,
         BossStages.VsBoss4,
     };
-    private static readonly Func<StageData>[] VsCrowd = { Content.Stages.VsCrowd1 };
+
+    private static readonly Func<StageData>[] VsCrowd = { CrowdStages.VsCrowd1, CrowdStages.VsCrowd2, CrowdStages.VsCrowd3 };
+
     private static readonly Func<StageData>[] VsZorvan =
     {
         RivalStages.VsZorvan1,
         RivalStages.VsZorvan2,
         RivalStages.VsZorvan3,
     };
-    private static readonly Func<StageData>[] StoryLevels = { Content.Stages.Story1, Content.Stages.Story2 };
+
+    private static readonly Func<StageData>[] StoryLevels =
+    {
+        StoryStages.Story1, StoryStages.Story2, StoryStages.Story3, StoryStages.Story4, StoryStages.Story5, StoryStages.Story6,
+    };
+
     private static readonly Func<StageData> PracticeYard = Content.Stages.Practice;
 
     private static Dictionary<string, IReadOnlyList<StageEntry>>? s_byMode;

@@ -28,6 +28,9 @@ public sealed class StageData
     /// <summary>Music started by the level's start-up (a sound bank name).</summary>
     public string LevelMusic = "Music";
 
+    /// <summary>The place's own sound under the fight (a looping sound bank name: rain, a train, the harbour); empty for none.</summary>
+    public string Ambience = "";
+
     /// <summary>Screen shown when the level starts; empty for none.</summary>
     public string ShowMenuAtStart = "";
 

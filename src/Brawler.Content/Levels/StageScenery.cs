@@ -32,6 +32,22 @@ public static class StageScenery
             case SceneryKind.Yard:
                 YardScenery.Build(data, kit);
                 break;
+            case SceneryKind.Market:
+                MarketScenery.Build(data, kit);
+                break;
+            case SceneryKind.Subway:
+                SubwayScenery.Build(data, kit, data.BackSign.IsEmpty ? "CENTRAL" : data.BackSign.Text);
+                break;
+            case SceneryKind.Docks:
+                DocksScenery.Build(data, kit);
+                break;
+            case SceneryKind.Rooftop:
+                // The rain moves, so it stands beside the scenery rather than in it: the batcher would freeze it.
+                RooftopScenery.Build(data, kit, new GameObject("Weather", root.parent).transform);
+                break;
+            case SceneryKind.Lot:
+                LotScenery.Build(data, kit);
+                break;
             default:
                 StreetScenery.Build(data, kit);
                 break;

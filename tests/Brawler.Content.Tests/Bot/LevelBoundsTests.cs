@@ -16,7 +16,7 @@ public class LevelBoundsTests
         var waves = EngineObject.FindObjectOfType<EnemyWaveSystem>()!;
         var enemy = waves.EnemyWaves[0].EnemyList[0];
         var actions = enemy.GetComponent<EnemyActions>()!;
-        var data = Stages.Series1();
+        var data = SeriesStages.Series1();
         var capsule = enemy.GetComponent<CapsuleCollider>()!;
         var z = side < 0 ? data.DepthBack + capsule.radius : data.DepthFront - capsule.radius;
         enemy.transform.position = new System.Numerics.Vector3(enemy.transform.position.X, 0f, z);

@@ -32,6 +32,37 @@ public class StageBotTests
         }
     }
 
+    /// <summary>Every stage with a fight in it: all of them but the practice yard.</summary>
+    public static TheoryData<string> FightStages() => StageLayoutTests.FightStages();
+
+    [Theory]
+    [MemberData(nameof(FightStages))]
+    public void The_bot_clears_every_stage_with_a_fixed_seed(string scene)
+    {
+        using var level = new LevelTestHost();
+        Brawler.Engine.Random.InitState(1);
+        var bot = StageBot.Attach(1);
+        try
+        {
+            level.Load(scene);
+            var waves = LevelBuilder.Last!.Waves!;
+            Assert.NotEmpty(waves.EnemyWaves);
+            Assert.All(waves.EnemyWaves, w => Assert.NotEmpty(w.EnemyList));
+            var done = level.Host.RunUntil(() => bot.Result is not null, TenMinutes);
+            Assert.True(done, scene + " did not end within ten minutes of play");
+            Assert.True(bot.Result == "LevelComplete", scene + " ended on " + bot.Result + " at " + bot.ResultTime + " s");
+            Assert.True(bot.HeroHp > 0);
+            // Every wave was fought to its end.
+            Assert.Equal(waves.EnemyWaves.Length, waves.currentWave);
+            Assert.All(waves.EnemyWaves, w => Assert.Empty(w.EnemyList));
+            Assert.DoesNotContain(level.Log, l => l.Contains("Exception", StringComparison.Ordinal));
+        }
+        finally
+        {
+            bot.Detach();
+        }
+    }
+
     [Fact]
     public void A_hero_who_walks_in_and_never_fights_back_reaches_game_over()
     {

@@ -134,7 +134,7 @@ public sealed class LevelFlowTests : IDisposable
 
     [Theory]
     [InlineData("Series 1", true)]
-    [InlineData("Series 2", false)]
+    [InlineData("Series 5", false)]
     public void Stage_clear_offers_NEXT_STAGE_while_the_mode_has_one_and_says_the_mode_is_cleared_after_its_last(string scene, bool hasNext)
     {
         PlayerPrefs.SetString("GameMode", "Series");
@@ -151,9 +151,10 @@ public sealed class LevelFlowTests : IDisposable
         level.Host.Step(40);
         Tap(KeyCode.Return);
         level.Host.Step(2);
-        // NEXT STAGE from stage 1, REPLAY of the last one: either way "Series 2", with the win kept on the way out.
-        Assert.Equal(new[] { "Series 2" }, loaded);
-        Assert.Equal(1, PlayerPrefs.GetInt(hasNext ? "UnlockedContentSeries1" : "UnlockedContentSeries2"));
+        // NEXT STAGE from stage 1 goes on to "Series 2"; REPLAY of the last one plays it again; the win kept either way.
+        var count = StageCatalog.Stages("Series").Count;
+        Assert.Equal(new[] { hasNext ? "Series 2" : scene }, loaded);
+        Assert.Equal(1, PlayerPrefs.GetInt(hasNext ? "UnlockedContentSeries1" : "UnlockedContentSeries" + count));
     }
 
     [Fact]

@@ -34,8 +34,9 @@ public class StageCatalogTests
         expected.Add("Practice");
         Assert.Equal(expected, all.Select(e => e.SceneName));
         Assert.Equal(new[] { "Series", "VsBoss", "VsCrowd", "VsZorvan" }, StageCatalog.Modes);
-        Assert.Equal(2, StageCatalog.Stages("Series").Count);
-        Assert.Equal(2, StageCatalog.Story.Count);
+        Assert.Equal(5, StageCatalog.Stages("Series").Count);
+        Assert.Equal(3, StageCatalog.Stages("VsCrowd").Count);
+        Assert.True(StageCatalog.Story.Count >= 6, "the story has " + StageCatalog.Story.Count + " chapters");
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class StageLayoutTests
         using var host = new LevelTestHost();
         host.UseStandInsForMissingTemplates();
         host.Load("Series 1");
-        var data = Content.Stages.Series1();
+        var data = SeriesStages.Series1();
         var built = LevelBuilder.Last!;
 
         var waves = built.Waves!.EnemyWaves;
@@ -42,13 +42,55 @@ public class StageLayoutTests
         }
         Assert.Equal(data.EndX, data.ArenaEndX(2));
 
-        Assert.Equal(2, built.Waves.MaxAttackers);
+        // The first wave teaches: its men come one at a time; the stage's own limit holds from the second wave on.
+        Assert.Equal(1, built.Waves.MaxAttackers);
+        Assert.Equal(2, data.MaxAttackers);
         Assert.True(built.Waves.activateSlowMotionOnLastHit);
         Assert.False(built.Waves.loadNewLevel);
 
         var spawn = built.SpawnPoint;
         Assert.InRange(spawn.transform.position.X, data.ArenaEndX(0) + 1f, data.StartX - 1f);
         Assert.Same(Resources.Load<GameObject>("Hero"), spawn.defaultPlayerPrefab);
+    }
+
+    [Fact]
+    public void The_first_wave_of_the_first_stage_sends_slower_men_one_at_a_time_and_the_next_wave_more()
+    {
+        using var host = new LevelTestHost();
+        host.Load("Series 1");
+        host.Host.Step(2);
+        var built = LevelBuilder.Last!;
+        var waves = built.Waves!;
+        var brawler = Resources.Load<GameObject>(Content.Stages.Brawler)!.GetComponent<EnemyActions>()!;
+        Assert.Equal(1, waves.MaxAttackers);
+        host.Host.Step(30);
+        // Only one of the wave comes on; the other keeps his distance until it is his turn.
+        Assert.Single(waves.EnemyWaves[0].EnemyList, e => e.GetComponent<EnemyActions>()!.enemyTactic == EnemyTactic.ENGAGE);
+        // Slower feet and longer breaths: the next wave's men, still asleep, carry the stage's pace on their kind's values,
+        // and the first wave's, awake and spread by chance, stay under what their kind can reach at its slowest pace.
+        foreach (var enemy in waves.EnemyWaves[1].EnemyList)
+        {
+            var ai = enemy.GetComponent<EnemyActions>()!;
+            if (!enemy.name.StartsWith(Content.Stages.Brawler, StringComparison.Ordinal)) continue;
+            Assert.Equal(brawler.walkSpeed * 0.85f, ai.walkSpeed, 3);
+            Assert.Equal(brawler.attackInterval / 0.85f, ai.attackInterval, 3);
+        }
+        foreach (var enemy in waves.EnemyWaves[0].EnemyList)
+        {
+            var ai = enemy.GetComponent<EnemyActions>()!;
+            Assert.InRange(ai.walkSpeed, 0f, brawler.walkSpeed * 0.7f * 1.2f + 0.001f);
+            Assert.InRange(ai.attackInterval, brawler.attackInterval / 0.7f * 0.7f - 0.001f, 100f);
+        }
+
+        // The wave beaten: the next one's limit is the stage's own, in force before the hero reaches its men.
+        foreach (var enemy in waves.EnemyWaves[0].EnemyList.ToArray())
+        {
+            enemy.GetComponent<EnemyActions>()!.DestroyUnit();
+            EngineObject.Destroy(enemy);
+        }
+        host.Host.Step(2);
+        Assert.Equal(1, waves.currentWave);
+        Assert.Equal(2, waves.MaxAttackers);
     }
 
     /// <summary>The stages with a fight in them (all but the practice yard).</summary>
@@ -72,7 +114,7 @@ public class StageLayoutTests
 
         var waves = built.Waves!.EnemyWaves;
         Assert.Equal(data.Waves.Count, waves.Length);
-        Assert.Equal(data.MaxAttackers, built.Waves.MaxAttackers);
+        Assert.Equal(data.Waves[0].MaxAttackers > 0 ? data.Waves[0].MaxAttackers : data.MaxAttackers, built.Waves.MaxAttackers);
         for (var i = 0; i < waves.Length; i++)
         {
             Assert.Equal(data.Waves[i].Enemies.Count, waves[i].EnemyList.Count);
