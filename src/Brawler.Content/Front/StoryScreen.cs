@@ -12,7 +12,7 @@ namespace Brawler.Content;
 internal static class StoryScreen
 {
     public const string ItemTemplateName = "StoryLevel";
-    public static readonly Vector2 CellSize = new(352f, 198f);
+    public static readonly Vector2 CellSize = new(320f, 180f);
     private static readonly Color StoryAccent = new(0.45f, 0.75f, 1f, 1f);
 
     public static GameObject Build(Transform parent, MenuFlow flow, out Transform grid)
@@ -21,10 +21,10 @@ internal static class StoryScreen
         MenuScreen.Heading(root.transform, "STORY", "One night across the city, chapter by chapter.", StoryAccent);
 
         var gridObject = UIParts.Element("Grid", root.transform);
-        UIParts.Place(gridObject.GetComponent<RectTransform>()!, new Vector2(0.5f), new Vector2(0f, -14f), new Vector2(1180f, 430f));
+        UIParts.Place(gridObject.GetComponent<RectTransform>()!, new Vector2(0.5f), new Vector2(0f, -4f), new Vector2(1180f, 390f));
         var layout = gridObject.AddComponent<GridLayoutGroup>();
         layout.cellSize = CellSize;
-        layout.spacing = new Vector2(30f, 30f);
+        layout.spacing = new Vector2(28f, 24f);
         layout.constraint = GridConstraint.FixedColumnCount;
         layout.constraintCount = 3;
         layout.childAlignment = TextAnchor.MiddleCenter;
