@@ -37,6 +37,13 @@ public static class PadGlyph
         _ => "?",
     };
 
+    /// <summary>The way a d-pad button points, or null for any other button.</summary>
+    public static MoveDirection? DpadArrow(KeyCode binding) => ButtonOf(binding) switch
+    {
+        11 => MoveDirection.Up, 12 => MoveDirection.Right, 13 => MoveDirection.Down, 14 => MoveDirection.Left,
+        _ => null,
+    };
+
     /// <summary>A face button's usual colour; white for the rest.</summary>
     public static Color Colour(KeyCode binding) => ButtonOf(binding) switch
     {
@@ -66,6 +73,13 @@ public static class PadGlyph
         }
         var pill = UIParts.Picture("Pad " + Label(binding), parent, SpriteFactory.RoundedBox(Math.Max(4, (int)(size * 0.3f))), PillFace, ImageType.Sliced);
         UIParts.Place(pill.rectTransform, anchor, new Vector2(0.5f), position, new Vector2(Width(binding, size), size * 0.72f));
+        if (DpadArrow(binding) is { } way)
+        {
+            // The text font has no arrows: the d-pad's direction is drawn, as on the pad itself.
+            var arrow = UIParts.Picture("Arrow", pill.transform, SpriteFactory.Arrow(way, 48), PillInk);
+            UIParts.Place(arrow.rectTransform, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.42f, size * 0.42f));
+            return pill.rectTransform;
+        }
         var name = UIParts.Label("Name", pill.transform, Label(binding), Math.Max(8, (int)(size * 0.36f)), PillInk, TextAnchor.MiddleCenter, 0f);
         name.shadowOffset = Vector2.Zero;
         name.rectTransform.Stretch();

@@ -113,6 +113,7 @@ public static class ItemTemplates
             WeaponEndState = kind.endState.Length > 0 ? EffectTemplates.Load(kind.endState) : null,
             timesToUse = kind.uses,
             degenerateType = kind.wear,
+            breaksOnHit = kind.breaksOnHit,
             damageObject = kind.attack(),
             useSound = kind.useSound,
             breakSound = kind.breakSound,

@@ -20,6 +20,9 @@ public sealed class WeaponKind
 
     public int uses = 1;
 
+    /// <summary>Breaks on the hit that takes its last use rather than at the end of a swing (see <see cref="Weapon.breaksOnHit"/>).</summary>
+    public bool breaksOnHit;
+
     /// <summary>The attack made with the weapon (a fresh record on every call).</summary>
     public Func<DamageObject> attack = () => new DamageObject();
 

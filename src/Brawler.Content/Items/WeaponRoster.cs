@@ -6,7 +6,7 @@ namespace Brawler.Content;
 
 /// <summary>
 /// The weapons lying in the streets, one record each: the steel pipe that snaps after five hits, the wooden bat that
-/// splinters after seven, the bottle that smashes with its first blow, and a roll of throwing knives, thrown one at
+/// splinters after seven, the bottle that smashes on the first head it lands on, and a roll of throwing knives, thrown one at
 /// a time down the street. A new weapon is one more record here.
 /// </summary>
 public static class WeaponRoster
@@ -35,9 +35,10 @@ public static class WeaponRoster
         },
         new WeaponKind
         {
-            // Good for one blow: it smashes on the head it is swung at and leaves the hero empty-handed.
+            // Good for one blow: it smashes on the head it lands on and leaves the hero empty-handed; swung at the
+            // air it is still in the hand.
             resourceName = ItemTemplates.WeaponBottle, inHandName = ItemTemplates.BottleInHand, weaponName = "Bottle",
-            wear = WeaponWearMode.DEGENERATEONUSE, uses = 1, attack = () => ItemTemplates.Swing(14, "GlassHit", knockDown: true),
+            wear = WeaponWearMode.DEGENERATEONHIT, uses = 1, breaksOnHit = true, attack = () => ItemTemplates.Swing(14, "GlassHit", knockDown: true),
             endState = EffectTemplates.BottleShatter, breakSound = "BottleBreak",
             mesh = BottleMesh, length = 0.4f, grip = -0.02f, glow = new Color(0.5f, 1f, 0.6f, 0.3f),
         },

@@ -24,6 +24,10 @@ public static class GameCameraTemplate
         // The street holds still while a fighter jumps: a jump moves the hero on screen, not the world. The height
         // still drifts after a hero who stays up on a dock or a ledge.
         follow.DampY = 0.5f;
+        // A jump lifts a hero more than 3 high, further than this picture has room for over a fighter a third of
+        // its height: the street holds still for the first 1.25 of it (at the middle depth, less at the front),
+        // then the rig goes up with the hero, so the head at the peak stays below the health bars.
+        follow.JumpHeadroom = 1.25f;
         follow.UseWaveAreaCollider = true;
 
         var cam = new GameObject("Main Camera", rig.transform) { tag = "MainCamera" };

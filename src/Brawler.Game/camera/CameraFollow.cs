@@ -25,6 +25,15 @@ public class CameraFollow : Behaviour
     public float AreaColliderViewOffset;
     public bool snapNextFrame;
 
+    /// <summary>
+    /// How far (world units) the fighters may rise above the height the rig follows them at before the rig goes up
+    /// with them; coming down, the rig comes down with them as soon as they are below it. A jump moves the fighter on
+    /// screen, only the top of a high one moves the street, and the head at its peak stays clear of the HUD across
+    /// the top. It is the room at the rig's own distance from the fighters; nearer the camera it is less, further
+    /// more. 0 leaves the height to the damping alone.
+    /// </summary>
+    public float JumpHeadroom;
+
     protected override void Start()
     {
         UpdatePlayerTargets();
@@ -48,6 +57,15 @@ public class CameraFollow : Behaviour
         var x = Mathf.Lerp(p.X, MiddlePosition.X, DampX * dt);
         var y = Mathf.Lerp(p.Y, MiddlePosition.Y - heightOffset, DampY * dt);
         var z = FollowZAxis ? Mathf.Lerp(p.Z, MiddlePosition.Z + distanceToTarget, DampZ * dt) : distanceToTarget;
+
+        if (JumpHeadroom > 0f)
+        {
+            var follow = MiddlePosition.Y - heightOffset;
+            // The same rise takes up more of the picture nearer the camera: the room is for the middle of the street
+            // (a distanceToTarget away) and shrinks or grows with the distance.
+            var away = FollowZAxis || distanceToTarget <= 0f ? 1f : MathF.Max(0.1f, (distanceToTarget - MiddlePosition.Z) / distanceToTarget);
+            y = Mathf.Clamp(y, follow - JumpHeadroom * away, follow);
+        }
 
         if (snapNextFrame)
         {

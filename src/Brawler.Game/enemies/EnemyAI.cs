@@ -106,7 +106,9 @@ public class EnemyAI : EnemyActions
         }
 
         if (Time.time - lastAttackTime > attackInterval) ATTACK();
-        else Ready();
+        // Between blows an attacker steps to its own spot in depth, so attackers that came in together do not
+        // stand in one another; the next blow does not wait for it.
+        else if (enemyTactic != EnemyTactic.ENGAGE || !StepToDepth(target!.transform.position.Z - DepthSpot())) Ready();
     }
 
     /// <summary>

@@ -222,7 +222,7 @@ public class EnemyActions : Behaviour, Damageable
         var own = transform.position;
         var tp = target!.transform.position;
         var dx = tp.X - own.X;
-        var offset = enemyTactic == EnemyTactic.ENGAGE ? Mathf.Clamp(ZSpread, 0f, attackRangeDistance) : ZSpread;
+        var offset = DepthSpot();
 
         if (distance >= proximityRange)
         {
@@ -237,7 +237,9 @@ public class EnemyActions : Behaviour, Damageable
 
         if (distance > proximityRange - movementMargin)
         {
-            Stand();
+            // In the band where it keeps its distance: a waiting enemy still sidesteps to its own depth, so two
+            // that stopped at one spot do not stand there as one figure.
+            if (!StepToDepth(tp.Z - offset)) Stand();
             return;
         }
 
@@ -249,6 +251,98 @@ public class EnemyActions : Behaviour, Damageable
             return;
         }
         Stand();
+    }
+
+    /// <summary>
+    /// The depth offset from the target that this enemy takes now. The attackers of one target share the depth of
+    /// its reach, each on its own spot, taken in the order in which they stand in depth, so none crosses another
+    /// to get there. One that waits its turn takes its place in the line-up of all of them, 2 × radius ×
+    /// <see cref="zSpreadMultiplier"/> apart around the target's depth (as <see cref="ZSpread"/> lines them up at
+    /// the start, but in the order they stand), further out. Worked out each time, so the spots close up when an
+    /// attacker falls or the turn passes on.
+    /// </summary>
+    public float DepthSpot()
+    {
+        var attacking = enemyTactic == EnemyTactic.ENGAGE;
+        var z = transform.position.Z;
+        int rank = 0, count = 1;
+        var widest = capsule ? capsule!.radius : 0f;
+        var seenSelf = false;
+        foreach (var other in EnemyRegistry.activeEnemyList)
+        {
+            if (other == gameObject)
+            {
+                seenSelf = true;
+                continue;
+            }
+            if (!other) continue;
+            var e = other.GetComponent<EnemyActions>();
+            if (e is null || e.isDead || e.target != target || (attacking && e.enemyTactic != EnemyTactic.ENGAGE)) continue;
+            count++;
+            var oz = other.transform.position.Z;
+            // Level in depth, the one that started first takes the lower spot.
+            if (oz < z || (oz == z && !seenSelf)) rank++;
+            if (e.capsule && e.capsule!.radius > widest) widest = e.capsule.radius;
+        }
+        if (count <= 1) return 0f;
+        var spacing = zSpreadMultiplier * 2f * widest;
+        // Every attacker's spot stays inside its reach in depth, with room to spare for a target that moves.
+        if (attacking) spacing = MathF.Min(spacing, MathF.Max(0f, hitZRange - 2f * ReachDepthMargin) / (count - 1));
+        // The offset is taken off the target's depth: the lowest rank stands deepest into -z.
+        return -spacing * (rank - (count - 1) / 2f);
+    }
+
+    /// <summary>How far inside the edge of its depth reach an attacker's spot stays.</summary>
+    private const float ReachDepthMargin = 0.15f;
+
+    /// <summary>How near its spot's depth an enemy counts as on it.</summary>
+    public const float DepthTolerance = 0.05f;
+
+    /// <summary>The room left between two bodies below which they read as one figure.</summary>
+    public const float CrowdGap = 0.15f;
+
+    // Set when the enemy found itself in another's place; it then sidesteps until it stands on its own spot.
+    private bool seekingSpot;
+
+    /// <summary>
+    /// Sidesteps toward depth <paramref name="z"/> when another enemy stands in this one's place, and goes on until
+    /// it is there; false when it need not move or the way is blocked. An enemy with room around it holds its
+    /// ground, so a hero that lines up with it in depth is not shied away from.
+    /// </summary>
+    public bool StepToDepth(float z)
+    {
+        var dz = z - transform.position.Z;
+        if (MathF.Abs(dz) <= DepthTolerance) seekingSpot = false;
+        else if (!seekingSpot) seekingSpot = Crowded();
+        if (!seekingSpot) return false;
+        moveDirection = new Vector3(0f, 0f, dz);
+        if (!WayIsClear())
+        {
+            seekingSpot = false;
+            return false;
+        }
+        enemyState = UnitStateId.WALK;
+        Move(V3.Normalized(moveDirection), walkBackwardSpeed);
+        SetFloat("MovementSpeed", BodySpeedSquared);
+        return true;
+    }
+
+    /// <summary>Whether another enemy in play stands nearer than two bodies and <see cref="CrowdGap"/>, across the floor.</summary>
+    public bool Crowded()
+    {
+        var own = transform.position;
+        var r = capsule ? capsule!.radius : 0f;
+        foreach (var other in EnemyRegistry.activeEnemyList)
+        {
+            if (!other || other == gameObject) continue;
+            var e = other.GetComponent<EnemyActions>();
+            if (e is null || e.isDead) continue;
+            var p = other.transform.position;
+            var room = r + (e.capsule ? e.capsule!.radius : 0f) + CrowdGap;
+            float dx = p.X - own.X, dz = p.Z - own.Z;
+            if (dx * dx + dz * dz < room * room) return true;
+        }
+        return false;
     }
 
     // Tested in this order, stopping at the first failure.

@@ -18,6 +18,19 @@ public class Weapon
     public string useSound = "";
     public string breakSound = "";
 
+    /// <summary>
+    /// Breaks there and then on the hit that takes its last use (a bottle smashed on a head), not at the end of a
+    /// swing: swung at nothing, it stays in the hand. For a weapon that wears by hits.
+    /// </summary>
+    public bool breaksOnHit;
+
+    /// <summary>Whether the hit just counted has used this weapon up, so that it breaks on it.</summary>
+    public bool BrokenByHit => breaksOnHit && degenerateType == WeaponWearMode.DEGENERATEONHIT && timesToUse == 0;
+
+    /// <summary>Whether a swing started now is this weapon's last, so that it breaks at the swing's end, hit or not.</summary>
+    public bool LastSwing =>
+        degenerateType == WeaponWearMode.DEGENERATEONUSE ? timesToUse == 0 : !breaksOnHit && timesToUse == 1;
+
     /// <summary>Counts one use (every weapon attack of a weapon that wears by use).</summary>
     public void WearOnUse() => timesToUse = Math.Clamp(timesToUse - 1, 0, MaxUses);
 
@@ -25,8 +38,9 @@ public class Weapon
     public void WearOnHit()
     {
         if (degenerateType == WeaponWearMode.DEGENERATEONHIT) timesToUse = Math.Clamp(timesToUse - 1, 0, MaxUses);
-        // The last use left: the next hit sounds as the weapon breaking.
-        if (timesToUse == 1) damageObject.hitSFX = breakSound;
+        // The last use left: the next hit sounds as the weapon breaking. One that breaks on that hit sounds its break
+        // itself as it goes.
+        if (timesToUse == 1 && !breaksOnHit) damageObject.hitSFX = breakSound;
     }
 
     /// <summary>What is left of the weapon appears where the in-hand object is.</summary>

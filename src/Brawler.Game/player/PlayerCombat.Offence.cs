@@ -175,7 +175,11 @@ public partial class PlayerCombat
             targetHit = true;
         }
         if (found.Length == 0) targetHit = false;
-        if (lastAttackInput == "WeaponAttack" && targetHit && currentWeapon != null) currentWeapon.WearOnHit();
+        if (lastAttackInput == "WeaponAttack" && targetHit && currentWeapon != null)
+        {
+            currentWeapon.WearOnHit();
+            if (currentWeapon.BrokenByHit) BreakNow(currentWeapon);
+        }
     }
 
     private Vector3 HitBoxCentre(Direction facing) =>
@@ -287,16 +291,19 @@ public partial class PlayerCombat
         Invoke("Ready", attack.duration);
 
         if (weapon.degenerateType == WeaponWearMode.DEGENERATEONUSE) weapon.WearOnUse();
-        if ((weapon.degenerateType == WeaponWearMode.DEGENERATEONUSE && weapon.timesToUse == 0)
-            || (weapon.degenerateType == WeaponWearMode.DEGENERATEONHIT && weapon.timesToUse == 1))
-            StartCoroutine(BreakWeapon(weapon, attack.duration));
+        if (weapon.LastSwing) StartCoroutine(BreakWeapon(weapon, attack.duration));
     }
 
     private IEnumerator BreakWeapon(Weapon weapon, float delay)
     {
         yield return new WaitForSeconds(delay);
-        // A weapon that wears out by hits already sounds its break as the last hit's sound.
-        if (weapon.degenerateType == WeaponWearMode.DEGENERATEONUSE) GlobalAudio.PlaySFX(weapon.breakSound);
+        BreakNow(weapon);
+    }
+
+    private void BreakNow(Weapon weapon)
+    {
+        // A weapon that wears out by hits already sounds its break as the last hit's sound, unless it breaks on it.
+        if (weapon.degenerateType == WeaponWearMode.DEGENERATEONUSE || weapon.breaksOnHit) GlobalAudio.PlaySFX(weapon.breakSound);
         if (weapon.playerHandPrefab != null) Destroy(weapon.playerHandPrefab);
         weapon.SpawnEndState();
         if (currentWeapon == weapon) currentWeapon = null;

@@ -26,6 +26,45 @@ public class PadGlyphTests
         }
     }
 
+    [Fact]
+    public void The_options_controls_table_draws_pad_buttons_as_glyphs_and_draws_them_again_when_rebound()
+    {
+        using var host = new LevelTestHost();
+        host.Load("00_MainMenu");
+        host.Host.Step(2);
+        EngineObject.FindObjectOfType<UIManager>()!.ShowMenu("Options Controls");
+        host.Host.Step(2);
+
+        BindingCell PadCell(string action) =>
+            EngineObject.FindObjectsOfType<BindingCell>().Single(c => c.device == InputSourceType.JOYPAD && c.action == action);
+        void AssertGlyph(string action, KeyCode key)
+        {
+            var cell = PadCell(action);
+            // The cell's own text stays empty: an "X" there reads as the X key.
+            Assert.Equal("", cell.label!.text);
+            var glyph = cell.transform.Find("Pad " + PadGlyph.Label(key));
+            Assert.NotNull(glyph);
+            Assert.Single(cell.GetComponentsInChildren<Transform>(true), t => t.gameObject.name.StartsWith("Pad ", StringComparison.Ordinal));
+            if (PadGlyph.IsFaceButton(key))
+                Assert.Same(PadGlyph.FaceSprite(PadGlyph.ButtonOf(key)), glyph!.GetComponent<Image>()!.sprite);
+            if (PadGlyph.DpadArrow(key) is not null)
+            {
+                // An arrow drawn, not a character the font lacks.
+                Assert.NotNull(glyph!.Find("Arrow"));
+                Assert.Empty(glyph.GetComponentsInChildren<Text>(true));
+            }
+        }
+
+        foreach (var c in InputControl.DefaultJoypad()) AssertGlyph(c.Action, c.key);
+
+        // Punch onto the shoulder: the two swap, and both cells are drawn again.
+        InputBindings.Bind(InputSourceType.JOYPAD, "Punch", 0, KeyCode.JoystickButton5);
+        host.Host.Step(2);
+        AssertGlyph("Punch", KeyCode.JoystickButton5);
+        AssertGlyph("Run", KeyCode.JoystickButton2);
+        InputBindings.ResetToDefaults();
+    }
+
     [Theory]
     [InlineData(InputSourceType.KEYBOARD, "Keyboard")]
     [InlineData(InputSourceType.JOYPAD, "Pad")]

@@ -57,9 +57,9 @@ public class WeaponWearTests
     [InlineData(ItemTemplates.WeaponBat, true, 7, "BatBroken")]
     // Swung at nothing, a bat does not wear.
     [InlineData(ItemTemplates.WeaponBat, false, -1, "")]
-    // The bottle smashes with its first blow, landed or not, and leaves its shards.
+    // The bottle smashes with its first blow that lands, and leaves its shards; swung at nothing it stays whole.
     [InlineData(ItemTemplates.WeaponBottle, true, 1, "BottleShatter")]
-    [InlineData(ItemTemplates.WeaponBottle, false, 1, "BottleShatter")]
+    [InlineData(ItemTemplates.WeaponBottle, false, -1, "")]
     // Six knives, one thrown with every use.
     [InlineData(ItemTemplates.WeaponKnives, false, 6, "")]
     public void A_weapon_lasts_as_long_as_its_wear_says(string weapon, bool target, int uses, string remains)
@@ -85,6 +85,30 @@ public class WeaponWearTests
         if (remains.Length > 0) Assert.True(remainsSeen, "no " + remains + " where the weapon broke");
         if (weapon == ItemTemplates.WeaponKnives) Assert.True(knivesSeen >= 1, "no knife ever flew");
         if (a.dummy is not null) Assert.True(a.dummy.hits.Count >= 1);
+        Assert.Empty(t.log);
+    }
+
+    [Fact]
+    public void A_bottle_swung_at_the_air_stays_in_hand_and_smashes_on_the_hit_itself()
+    {
+        using var t = new CharacterTestHost();
+        var a = PickUp(t, ItemTemplates.WeaponBottle, target: true);
+        var dummy = a.dummy!;
+        dummy.transform.position = new Vector3(-6f, 0f, 0f);
+        Assert.Equal(-1, UseUntilGone(a, 3));
+        Assert.Equal(0, CountNamed("BottleShatter"));
+
+        dummy.transform.position = new Vector3(-1.1f, 0f, 0f);
+        var bottle = a.combat.GetCurrentWeapon()!;
+        a.combat.OnInputEvent("Punch", InputPhase.PRESS);
+        var swingEnds = Time.time + bottle.damageObject.duration;
+        Assert.True(t.host.RunUntil(() => dummy.hits.Count > 0, 60), "the blow never landed");
+        // Gone with the blow that landed, not at the end of the swing, its shards where it broke.
+        Assert.Null(a.combat.GetCurrentWeapon());
+        Assert.True(Time.time < swingEnds);
+        t.host.Step(2);
+        Assert.Equal(1, CountNamed("BottleShatter"));
+        Assert.Single(dummy.hits);
         Assert.Empty(t.log);
     }
 

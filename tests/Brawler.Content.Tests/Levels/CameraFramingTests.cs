@@ -92,6 +92,48 @@ public class CameraFramingTests
         Assert.InRange(head.Y - feet.Y, 0.3f, 0.37f);
     }
 
+    /// <summary>The bottom of the health bars across the top of the HUD, as a fraction of the picture's height from its top.</summary>
+    private const float HudBarsBottom = 140f / 720f;
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.2f - Radius)]
+    [InlineData(-2.2f + Radius)]
+    public void At_a_jump_s_peak_the_head_stays_below_the_health_bars_and_the_street_holds_still_for_the_first_part(float depth)
+    {
+        using var host = new LevelTestHost();
+        host.Load("Series 1");
+        host.Host.Step(5);
+        var hero = GameObject.FindWithTag("Player")!;
+        var movement = hero.GetComponent<PlayerMovement>()!;
+        var camera = Camera.main!;
+        var rig = EngineObject.FindObjectOfType<CameraFollow>()!;
+        var start = hero.transform.position;
+        hero.transform.position = start with { Z = depth };
+        host.Host.Step(240);
+        var restY = rig.transform.position.Y;
+
+        movement.OnInputEvent("Jump", InputPhase.PRESS);
+        float highestHead = 0f, lowestFeet = 1f, rise = 0f, rigRise = 0f, rigRiseEarly = 0f;
+        Assert.True(host.Host.RunUntil(() =>
+        {
+            var p = hero.transform.position;
+            rise = MathF.Max(rise, p.Y - start.Y);
+            rigRise = MathF.Max(rigRise, rig.transform.position.Y - restY);
+            if (rise < 0.8f) rigRiseEarly = rigRise;
+            highestHead = MathF.Max(highestHead, camera.WorldToViewportPoint(p with { Y = p.Y + Height }).Y);
+            lowestFeet = MathF.Min(lowestFeet, camera.WorldToViewportPoint(p).Y);
+            return rise > 0.5f && !movement.jumpInProgress;
+        }, 240), "the jump never ended");
+
+        Assert.True(rise > 1.5f, $"the hero rose only {rise:0.00}");
+        Assert.True(highestHead <= 1f - HudBarsBottom, $"the head went up to {1f - highestHead:0.000} of the picture from its top");
+        Assert.True(lowestFeet >= 0f, $"the feet went down to {lowestFeet:0.000}");
+        // The street holds still for the first part of the way up; only the top of the jump takes the picture with it.
+        Assert.True(rigRiseEarly < 0.05f, $"the camera rose {rigRiseEarly:0.00} while the hero rose its first 0.8");
+        Assert.True(rigRise < rise - 0.8f, $"the camera rose {rigRise:0.00} with a jump of {rise:0.00}");
+    }
+
     private static void AssertWhole(CameraFollow follow, Camera camera, StageData data, float rigX, float fighterX, string where)
     {
         follow.enabled = false;

@@ -23,6 +23,28 @@ public sealed class CameraFollowTests : IDisposable
         return follow;
     }
 
+    [Theory]
+    // rise, depth -> how far the rig has gone up (headroom 1, distance 10, no damping): nothing until the rise
+    // passes the room, less room nearer the camera, more further off; coming down it follows straight away.
+    [InlineData(0.9f, 0f, 0f)]
+    [InlineData(2.5f, 0f, 1.5f)]
+    [InlineData(2.5f, 5f, 2f)]
+    [InlineData(2.5f, -5f, 1f)]
+    [InlineData(-1f, 0f, -1f)]
+    public void With_headroom_the_rig_rises_only_with_the_part_of_a_rise_past_it(float rise, float depth, float rigRise)
+    {
+        var hero = Player(0f, 0f, depth);
+        var rig = Rig();
+        rig.DampY = 0f;
+        rig.JumpHeadroom = 1f;
+        host.Step();
+        var rest = rig.transform.position.Y;
+
+        hero.transform.position = new Vector3(0f, rise, depth);
+        host.Step();
+        Assert.Equal(rigRise, rig.transform.position.Y - rest, 4);
+    }
+
     [Fact]
     public void Snaps_on_the_first_frame_then_covers_five_percent_of_the_gap_per_frame_at_60_fps()
     {
