@@ -168,7 +168,7 @@ public static class CrowdStages
             Ground = { new GroundSegment(16f, -116f) },
             Waves =
             {
-                new WaveData("First crowd", Crowd(-10.5f, -27f, 0.7f, B, J, K, B, K, B, T, K, B, B)),
+                new WaveData("First crowd", Crowd(-10.5f, -27f, 0.6f, B, J, K, B, K, B, T, K, B, B), MaxAttackers: 2),
                 new WaveData("Second crowd", Crowd(-36f, -59f, 0.65f, K, B, J, K, B, T, H, K, B, K, J, B)),
                 new WaveData("Last crowd", Crowd(-69f, -95f, 0.65f, B, K, J, B, K, T, B, G, B, K, J, B, K, T, B), MaxAttackers: 4),
             },

@@ -297,10 +297,10 @@ public static class SeriesStages
                 {
                     new EnemySpawn(Brawler, new Vector3(-80f, 0f, 1.2f)),
                     new EnemySpawn(Kicker, new Vector3(-83f, 0f, -1.2f)),
-                    new EnemySpawn(Heavy, new Vector3(-86f, 0f, 0.4f), Close),
+                    new EnemySpawn(Heavy, new Vector3(-86f, 0f, 0.4f), Close, Pace: 0.8f),
                     new EnemySpawn(Thrower, new Vector3(-89f, 0f, 1.5f), Wait),
                     new EnemySpawn(Brawler, new Vector3(-92f, 0f, -1.4f)),
-                    new EnemySpawn(Heavy, new Vector3(-95f, 0f, 0f), Close),
+                    new EnemySpawn(Heavy, new Vector3(-95f, 0f, 0f), Close, Pace: 0.8f),
                 }),
             },
             MaxAttackers = 2,
