@@ -45,7 +45,8 @@ public class BoundPadGlyph : Behaviour
 
         var card = transform.parent;
         var button = InputBindings.Get(InputSourceType.JOYPAD, action, 0);
-        if (PadGlyph.ButtonOf(button) < 0) return;
+        // A glyph is drawn onto its card; one left without a card has nowhere to go.
+        if (card is null || PadGlyph.ButtonOf(button) < 0) return;
         var w = PadGlyph.Width(button, 44f);
         var glyph = PadGlyph.Build(card, button, new Vector2(0f, 1f), new Vector2(x + w * 0.5f, y), 44f);
         glyph.gameObject.name = row + "Pad";
