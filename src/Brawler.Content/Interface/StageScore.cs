@@ -69,9 +69,9 @@ public class StageScore : Behaviour
         bestLabel.rectTransform.Stretch();
         best.gameObject.AddComponent<PulseText>().label = bestLabel;
 
-        // The stamp overlaps the panel's right end, turned a little, like a grade on a paper.
+        // The stamp sits just off the panel's right end, clear of the title, turned a little like a grade on a paper.
         var stamp = UIParts.Picture("Rank", panel, SpriteFactory.Circle(160), new Color(0.07f, 0.06f, 0.12f, 0.97f));
-        UIParts.Place(stamp.rectTransform, new Vector2(1f, 0.5f), new Vector2(0.5f), new Vector2(44f, -34f), new Vector2(150f, 150f));
+        UIParts.Place(stamp.rectTransform, new Vector2(1f, 0.5f), new Vector2(0.5f), new Vector2(92f, -34f), new Vector2(150f, 150f));
         stamp.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.2f);
         var ring = UIParts.Picture("Ring", stamp.transform, SpriteFactory.Ring(160, 8), HudScreen.Gold);
         ring.rectTransform.Stretch();

@@ -7,15 +7,26 @@ namespace Brawler.Content.Tests;
 public class AppReplayTests
 {
     [Fact]
+    public void A_recording_made_without_a_seed_writes_down_the_one_picked()
+    {
+        var dir = AppProcess.TempDir();
+        var record = Path.Combine(dir, "rec.txt");
+        var played = AppProcess.Run("--headless", "--scene", "Practice", "--frames", "5", "--record", record, "--data-dir", Path.Combine(dir, "a"));
+        Assert.Equal(0, played.ExitCode);
+        Assert.Contains(File.ReadAllLines(record), l => Regex.IsMatch(l, @"^# seed -?\d+$"));
+    }
+
+    [Fact]
     public void A_recorded_bot_run_replays_to_the_same_state_and_one_changed_press_plays_another_game()
     {
         var dir = AppProcess.TempDir();
         var record = Path.Combine(dir, "rec.txt");
-        var played = AppProcess.Run("--headless", "--bot", "--scene", "Series 1", "--frames", "1500", "--record", record, "--state-hash",
-            "--data-dir", Path.Combine(dir, "a"));
+        // A fixed seed, so the punch moved below lands on the same moment of the same fight in every run.
+        var played = AppProcess.Run("--headless", "--bot", "--scene", "Series 1", "--seed", "3", "--frames", "1500", "--record", record,
+            "--state-hash", "--data-dir", Path.Combine(dir, "a"));
         Assert.True(played.ExitCode is 0 or 1, played.Error);
         var lines = File.ReadAllLines(record);
-        Assert.Contains(lines, l => Regex.IsMatch(l, @"^# seed -?\d+$"));
+        Assert.Contains("# seed 3", lines);
         Assert.Contains("# scene \"Series 1\"", lines);
         Assert.Contains("# hero default", lines);
 
