@@ -17,6 +17,8 @@ public class EngineResetDeterminismTests
     private static int RunHere(string[] args)
     {
         var headless = Application.isHeadless;
+        // The entry point takes --data-dir into the process-wide paths: later tests must find the run's own again.
+        var (dataDir, cacheDir) = (AppPaths.DataDir, AppPaths.CacheDir);
         try
         {
             using (new HeadlessHost()) { }
@@ -27,6 +29,7 @@ public class EngineResetDeterminismTests
         {
             Application.isHeadless = headless;
             EngineLoop.RethrowExceptions = true;
+            (AppPaths.DataDir, AppPaths.CacheDir) = (dataDir, cacheDir);
         }
     }
 

@@ -74,7 +74,10 @@ public class SceneReloadDeterminismTests
             Play(t, "Series 1", Fight(before, kicks: false), before, 7);
             // The earlier fight ran on the same clock as the empty scene, and left fighters hurt and bodies about.
             Assert.Equal(clock, Time.time);
-            Assert.Contains(EngineObject.FindObjectsOfType<EnemyActions>(), e => e.GetComponent<HealthSystem>()!.CurrentHp < e.GetComponent<HealthSystem>()!.MaxHp);
+            // The first wave is two: at least one of them was hurt or has gone down.
+            var standing = EngineObject.FindObjectsOfType<EnemyActions>();
+            Assert.True(standing.Length < 2 || Array.Exists(standing, e => e.GetComponent<HealthSystem>()!.CurrentHp < e.GetComponent<HealthSystem>()!.MaxHp),
+                "the earlier fight left the first wave untouched");
             var again = Play(t, "Series 1", null, frames, 1);
 
             var differs = -1;
