@@ -164,7 +164,7 @@ internal static class World
     {
         var wanted = root.activeSelf && root.ParentChainActive && !root.destroyed && !root.destroyRequested;
         if (wanted == root.activeInHierarchyCached) return;
-        var changed = new List<GameObject>(8);
+        var changed = RentList();
         CollectChanges(root, wanted, changed);
         foreach (var go in changed)
         {
@@ -182,6 +182,18 @@ internal static class World
                 }
             }
         }
+        ReturnList(changed);
+    }
+
+    // Lists for walking a hierarchy, reused (a callback may start another walk, so there is a stack of them).
+    private static readonly Stack<List<GameObject>> SpareLists = new();
+
+    private static List<GameObject> RentList() => SpareLists.Count > 0 ? SpareLists.Pop() : new List<GameObject>(8);
+
+    private static void ReturnList(List<GameObject> list)
+    {
+        list.Clear();
+        SpareLists.Push(list);
     }
 
     private static void CollectChanges(GameObject go, bool parentActive, List<GameObject> changed)
@@ -263,7 +275,7 @@ internal static class World
     private static void DestroyHierarchy(GameObject root)
     {
         if (root.destroyed) return;
-        var all = new List<GameObject>(8);
+        var all = RentList();
         CollectSubtree(root, all);
         // OnDisable for everything that was running, then OnDestroy for everything that woke up.
         foreach (var go in all)
@@ -297,6 +309,8 @@ internal static class World
             go.activeInHierarchyCached = false;
             Unregister(go);
         }
+        ReturnList(all);
+        if (root.pooledFrom is not null) InstancePool.Return(root);
     }
 
     private static void CollectSubtree(GameObject go, List<GameObject> all)
@@ -355,6 +369,7 @@ internal static class World
         LateList.Clear();
         DestroyQueue.Clear();
         DelayedDestroys.Clear();
+        InstancePool.Clear();
         LoggedExceptions = 0;
     }
 
