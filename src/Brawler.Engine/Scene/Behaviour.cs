@@ -19,8 +19,6 @@ public abstract class Behaviour : Component
     [NoClone] internal int lateSlot = -1;
     [NoClone] internal int routineCount;
     [NoClone] internal int invokeCount;
-    [NoClone] internal string? invokeName;
-    [NoClone] internal Action? invokeCall;
 
     /// <summary>Enabled behaviours on active objects receive their callbacks.</summary>
     public bool enabled

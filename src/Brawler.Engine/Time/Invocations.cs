@@ -7,7 +7,7 @@ internal static class Invocations
     {
         public Behaviour owner = null!;
         public string name = "";
-        public Action call = null!;
+        public Action<Behaviour> call = null!;
         public double due;
         public float repeat;
         public bool cancelled;
@@ -24,18 +24,12 @@ internal static class Invocations
     internal static void Schedule(Behaviour owner, string methodName, float delay, float repeatRate)
     {
         if (owner.destroyed || owner.gameObject.isTemplate) return;
-        // The delegate of the method last invoked by name is kept on the behaviour (a reused effect invokes the same one).
-        var call = owner.invokeName == methodName ? owner.invokeCall : null;
+        // One delegate per kind of behaviour and method, taking the behaviour: scheduling makes no garbage.
+        var call = MethodCache.OpenAction(owner.GetType(), methodName);
         if (call is null)
         {
-            call = MethodCache.CreateAction(owner, methodName);
-            if (call is null)
-            {
-                Debug.Log("Trying to Invoke method: " + owner.GetType().Name + "." + methodName + " couldn't be called.");
-                return;
-            }
-            owner.invokeName = methodName;
-            owner.invokeCall = call;
+            Debug.Log("Trying to Invoke method: " + owner.GetType().Name + "." + methodName + " couldn't be called.");
+            return;
         }
         var e = Spare.Count > 0 ? Spare.Pop() : new Entry();
         e.owner = owner;
@@ -65,7 +59,7 @@ internal static class Invocations
                 MarkCancelled(e);
                 continue;
             }
-            World.Guard(e.owner, e.call, static (_, call) => call());
+            World.Guard(e.owner, e.call, static (b, call) => call(b));
         }
     }
 
