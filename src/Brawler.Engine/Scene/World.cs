@@ -414,10 +414,18 @@ internal static class World
 
     internal static GameObject[] FindAllWithTag(string tag)
     {
-        var result = new List<GameObject>();
+        // The list is made only once something is found: asking every frame for what is not there makes no garbage.
+        List<GameObject>? result = null;
         foreach (var go in Objects)
-            if (Alive(go, false) && go!.CompareTag(tag)) result.Add(go);
-        return result.ToArray();
+            if (Alive(go, false) && go!.CompareTag(tag)) (result ??= new List<GameObject>()).Add(go);
+        return result is null ? [] : result.ToArray();
+    }
+
+    internal static void FindAllWithTag(string tag, List<GameObject> results)
+    {
+        results.Clear();
+        foreach (var go in Objects)
+            if (Alive(go, false) && go!.CompareTag(tag)) results.Add(go);
     }
 
     internal static T? FindObjectOfType<T>(bool includeInactive) where T : class
@@ -433,14 +441,14 @@ internal static class World
 
     internal static T[] FindObjectsOfType<T>(bool includeInactive) where T : class
     {
-        var result = new List<T>();
+        List<T>? result = null;
         foreach (var go in Objects)
         {
             if (!Alive(go, includeInactive)) continue;
             foreach (var c in go!.components)
-                if (c is T t && !c.destroyed) result.Add(t);
+                if (c is T t && !c.destroyed) (result ??= new List<T>()).Add(t);
         }
-        return result.ToArray();
+        return result is null ? [] : result.ToArray();
     }
 
     /// <summary>Every live scene object (for tools, renderers and tests).</summary>
