@@ -21,8 +21,10 @@ public static class FightBench
     private static double LastAllocatingShare;
 
     /// <summary>With --allocations: what the steady 60-enemy arena allocates, by type, over many frames.</summary>
-    public static void Run(bool allocations = false)
+    public static void Run(bool allocations = false, bool noReuse = false)
     {
+        // --no-reuse: every effect and sound object made anew, to weigh what keeping them costs or saves.
+        InstancePool.enabled = !noReuse;
         if (allocations)
         {
             Debug.ConsoleEnabled = false;

@@ -29,13 +29,16 @@ internal static class InstancePool
     private static readonly Dictionary<Type, Action<Component, Component>?> Copiers = new();
     private static readonly List<GameObject> Scratch = new(16);
 
+    /// <summary>False makes every copy anew, as before reuse (the fight bench compares both).</summary>
+    internal static bool enabled = true;
+
     /// <summary>How many copies wait to be handed out again (tests).</summary>
     internal static int FreeCount(GameObject template) => Entries.TryGetValue(template, out var e) ? e.free.Count : 0;
 
     /// <summary>The pool of a template that can be reused, or null.</summary>
     internal static GameObject? Pooling(GameObject template)
     {
-        if (!template.reuseCopies || !template.isTemplate || template.transform.parent is not null) return null;
+        if (!enabled || !template.reuseCopies || !template.isTemplate || template.transform.parent is not null) return null;
         return EntryOf(template).supported ? template : null;
     }
 
