@@ -17,16 +17,21 @@ public static class FightBench
 {
     private const float FrameTime = 1f / 60f;
 
+    /// <summary>Of the frames last measured, the share that allocated anything.</summary>
+    private static double LastAllocatingShare;
+
     /// <summary>With --allocations: what the steady 60-enemy arena allocates, by type, over many frames.</summary>
-    public static void Run(bool allocations = false)
+    public static void Run(bool allocations = false, bool noReuse = false)
     {
+        // --no-reuse: every effect and sound object made anew, to weigh what keeping them costs or saves.
+        InstancePool.enabled = !noReuse;
         if (allocations)
         {
             Debug.ConsoleEnabled = false;
             Debug.FileEnabled = false;
             PlayerPrefs.OpenInMemory();
             AllocationSampler? sampler = null;
-            Arena(60, 3000, () => sampler = new AllocationSampler());
+            Arena(60, 30000, () => sampler = new AllocationSampler());
             sampler?.Print();
             sampler?.Dispose();
             StageFight(() => sampler = new AllocationSampler());
@@ -67,7 +72,7 @@ public static class FightBench
         beforeMeasuring?.Invoke();
         var (ms, p95, cpu, bytes) = Measure(host, 1200);
         bot!.Detach();
-        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
+        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame ({LastAllocatingShare:P0} of frames allocate)   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
     private static void Arena(int enemies, int measured = 600, Action? beforeMeasuring = null)
@@ -110,7 +115,7 @@ public static class FightBench
         host.Step(120); // everyone spots the hero and closes in
         beforeMeasuring?.Invoke();
         var (ms, p95, cpu, bytes) = Measure(host, measured);
-        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
+        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame ({LastAllocatingShare:P0} of frames allocate)   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
     }
 
     // Wall time per frame (median, p95) and the process's CPU time per frame (mean): on a shared, loaded machine
@@ -118,14 +123,21 @@ public static class FightBench
     private static (double ms, double p95, double cpu, double bytes) Measure(HeadlessHost host, int frames)
     {
         var times = new double[frames];
+        var perFrame = new long[frames];
         var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
+            var b0 = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
             host.Step();
             times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+            perFrame[i] = GC.GetAllocatedBytesForCurrentThread() - b0;
         }
+        // The mean hides whether every frame allocates or a few do: the share of frames that allocate tells.
+        var allocating = 0;
+        foreach (var b in perFrame) if (b > 0) allocating++;
+        LastAllocatingShare = (double)allocating / frames;
         var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / frames;
         Array.Sort(times);

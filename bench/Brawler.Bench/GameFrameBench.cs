@@ -13,7 +13,7 @@ namespace Brawler.Bench;
 /// clock (so every run simulates the same fight however fast it draws), and after every game frame a floor frame:
 /// one cube drawn through an off-screen target and copied to the window, as the game used to draw. Software GL on
 /// a shared machine swings with the load, so every figure is also given as a ratio to that floor.
-///   game [--scene NAME] [--frames N] [--warm N] [--runs N] [--seed N] [--size WxH] [--split] [--through-target] [--no-floor] [--hide WORD]... [--ab direct|ui|WORD]
+///   game [--scene NAME] [--frames N] [--warm N] [--runs N] [--seed N] [--size WxH] [--split] [--through-target] [--no-floor] [--hide WORD]... [--ab direct|ui|WORD] [--allocations]
 /// The game draws as the window host does (straight into a window it fills) unless --through-target asks for the
 /// old way.
 /// --split waits for the rasteriser after the passes (glFinish), which parts drawing from presenting but stalls
@@ -28,6 +28,8 @@ public static class GameFrameBench
 
     // Marks at the pass boundaries, in milliseconds since the frame started.
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
+    // Bytes allocated so far on the frame thread when drawing began and when the present ended.
+    private static long _bytesAtRender, _bytesAtPresent;
     private static double _frameStart, _renderStart, _worldEnd, _transparentEnd, _uiEnd, _passesEnd, _renderEnd, _finishEnd, _presentEnd;
     private static bool _split;
 
@@ -37,13 +39,14 @@ public static class GameFrameBench
     private sealed class Samples
     {
         public readonly List<double> frame = new(), sim = new(), world = new(), transparent = new(), ui = new(),
-            copy = new(), finish = new(), pairRatio = new(), present = new(), bytes = new(), drawCalls = new(), visible = new();
+            copy = new(), finish = new(), pairRatio = new(), present = new(), bytes = new(), drawBytes = new(), drawCalls = new(), visible = new();
     }
 
     public static void Run(string[] args)
     {
         string scene = "Series 1";
-        bool throughTarget = false, noFloor = false;
+        bool throughTarget = false, noFloor = false, allocations = false;
+        AllocationSampler? sampler = null;
         string? ab = null;
         var hide = new List<string>();
         int frames = 1200, warm = 240, runs = 3, seed = 1, width = 1280, height = 720;
@@ -59,6 +62,7 @@ public static class GameFrameBench
                 case "--split": _split = true; break;
                 case "--through-target": throughTarget = true; break;
                 case "--no-floor": noFloor = true; break;
+                case "--allocations": allocations = true; break;
                 case "--ab": ab = args[++i]; break;
                 case "--hide": hide.Add(args[++i]); break;
                 case "--size":
@@ -91,6 +95,7 @@ public static class GameFrameBench
         EngineLoop.RenderFrame = () =>
         {
             _renderStart = Now();
+            _bytesAtRender = GC.GetAllocatedBytesForCurrentThread();
             render();
             _renderEnd = Now();
             if (_split) glFinish();
@@ -100,6 +105,7 @@ public static class GameFrameBench
         {
             present();
             _presentEnd = Now();
+            _bytesAtPresent = GC.GetAllocatedBytesForCurrentThread();
         };
         EngineLoop.AddRenderPass(25, static () => _worldEnd = Now());
         EngineLoop.AddRenderPass(75, static () => _transparentEnd = Now());
@@ -121,6 +127,8 @@ public static class GameFrameBench
             var bot = StageBot.Attach(seed);
             SceneManager.LoadSceneImmediate(scene);
             Frames(clock, warm, null, null);
+            // What the measured frames allocate, by type (the scene load and warm-up are left out).
+            if (allocations) sampler ??= new AllocationSampler();
             Hide(hide);
             hud?.Mark();
             if (ab is not null)
@@ -137,6 +145,12 @@ public static class GameFrameBench
             Report($"run {r + 1}", game, floor, hudBoth);
         }
         Raylib.UnloadRenderTexture(_floorTarget);
+        if (sampler is not null)
+        {
+            Console.WriteLine("   allocated in the measured frames, by type (one mark about every 100 KB):");
+            sampler.Print();
+            sampler.Dispose();
+        }
         if (runs > 1)
         {
             var all = new Samples();
@@ -164,6 +178,7 @@ public static class GameFrameBench
             if (Application.targetFrameRate != 0) Application.targetFrameRate = 0;
             clock[0] += FrameTime;
             long bytes = GC.GetAllocatedBytesForCurrentThread();
+            _bytesAtRender = _bytesAtPresent = bytes;
             _frameStart = Now();
             _renderStart = _worldEnd = _transparentEnd = _uiEnd = _passesEnd = _renderEnd = _finishEnd = _presentEnd = _frameStart;
             EngineLoop.Frame(FrameTime, clock[0]);
@@ -179,6 +194,7 @@ public static class GameFrameBench
             into.finish.Add(_finishEnd - _renderEnd);
             into.present.Add(_presentEnd - _finishEnd);
             into.bytes.Add(bytes);
+            into.drawBytes.Add(_bytesAtPresent - _bytesAtRender);
             into.drawCalls.Add(Graphics.drawCalls);
             into.visible.Add(Graphics.visibleRenderers);
             if (floor is null) continue;
@@ -296,7 +312,7 @@ public static class GameFrameBench
             $"   each frame over the floor frame drawn right after it: median {Percentile(game.pairRatio, 0.5):F2} p95 {Percentile(game.pairRatio, 0.95):F2}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"   draw calls median {Percentile(game.drawCalls, 0.5):F0}, visible renderers {Percentile(game.visible, 0.5):F0}; " +
-            $"bytes/frame median {Percentile(game.bytes, 0.5):F0} p95 {Percentile(game.bytes, 0.95):F0} max {Percentile(game.bytes, 1.0):F0} mean {Mean(game.bytes):F0}"));
+            $"bytes/frame median {Percentile(game.bytes, 0.5):F0} p95 {Percentile(game.bytes, 0.95):F0} max {Percentile(game.bytes, 1.0):F0} mean {Mean(game.bytes):F0} (drawing and presenting: median {Percentile(game.drawBytes, 0.5):F0} p95 {Percentile(game.drawBytes, 0.95):F0})"));
         // Mesa's counter is a mean over the frames it saw: with floor frames in between, half of it is theirs.
         if (fragments is { } mean)
             Console.WriteLine(floor.frame.Count == 0
@@ -316,6 +332,7 @@ public static class GameFrameBench
     private static void Append(Samples into, Samples from)
     {
         into.frame.AddRange(from.frame);
+        into.drawBytes.AddRange(from.drawBytes);
         into.sim.AddRange(from.sim);
         into.world.AddRange(from.world);
         into.transparent.AddRange(from.transparent);

@@ -42,6 +42,22 @@ public static class StartupBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"sound bank: made and saved {build:F0} ms ({made.Count} sounds, {new FileInfo(file).Length / 1024} KiB), loaded from the cache {load:F0} ms ({loaded.Count} sounds)"));
         Directory.Delete(dir, true);
+        // Made one sound after another against side by side, alternating (the first build above warmed the JIT).
+        var serialMs = new List<double>();
+        var parallelMs = new List<double>();
+        for (int r = 0; r < Math.Max(3, runs); r++)
+        {
+            sw.Restart();
+            SoundBank.Build(parallel: false);
+            serialMs.Add(sw.Elapsed.TotalMilliseconds);
+            sw.Restart();
+            SoundBank.Build(parallel: true);
+            parallelMs.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        serialMs.Sort();
+        parallelMs.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"sound bank made one after another {serialMs[serialMs.Count / 2]:F0} ms (max {serialMs[^1]:F0}), side by side {parallelMs[parallelMs.Count / 2]:F0} ms (max {parallelMs[^1]:F0}), {Environment.ProcessorCount} cores"));
 
         if (!DisplayProbe.IsDisplayAvailable())
         {

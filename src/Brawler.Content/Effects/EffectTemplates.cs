@@ -367,5 +367,7 @@ public static class EffectTemplates
     private static void AddLifetime(GameObject root, float seconds)
     {
         root.AddComponent<TimeToLive>().LifeTime = seconds;
+        // Made on every blow and gone in a moment: the copies are kept and used again rather than made anew.
+        root.reuseCopies = true;
     }
 }

@@ -151,6 +151,9 @@ public sealed class AudioSource : Behaviour
 
     internal override void OnRemoved() => StopAll();
 
+    // A kept copy (a one-shot sound object) starts silent, as a fresh source does.
+    internal override void ResetForReuse() => StopAll();
+
     private bool CanPlay() => !destroyed && isActiveAndEnabled && !gameObject.isTemplate;
 
     private AudioVoice StartVoice(AudioClip clip, float volumeScale, bool oneShot, bool loop)

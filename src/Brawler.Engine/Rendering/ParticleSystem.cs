@@ -165,6 +165,21 @@ public sealed class ParticleSystem : Behaviour, IRegistrySlot
 
     protected override void OnDestroy() => RenderRegistry.Remove(RenderRegistry.ParticleSystems, ref _slot);
 
+    // A kept copy starts over as a fresh one; only the particle buffer is kept, which is the point of keeping it.
+    internal override void ResetForReuse()
+    {
+        RenderRegistry.Remove(RenderRegistry.ParticleSystems, ref _slot);
+        _count = 0;
+        _time = 0f;
+        _delayLeft = 0f;
+        _emitCarry = 0f;
+        _playing = false;
+        _emitting = false;
+        _cycleStart = false;
+        _rng = 0;
+        _bounds = default;
+    }
+
     /// <summary>
     /// Starts a cycle (does nothing while already playing). Bursts due at time 0 fire on the next simulation step,
     /// so fields set right after AddComponent still count.

@@ -28,11 +28,20 @@ internal static class Cloner
             Component c => c.gameObject,
             _ => throw new ArgumentException("Only objects and components can be copied.", nameof(original)),
         };
+        var pool = original is GameObject ? InstancePool.Pooling(srcRoot) : null;
+        var reused = pool is not null ? InstancePool.TryTake(pool) : null;
+        if (reused is not null) return (T)(EngineObject)Place(reused, srcRoot, position, rotation, parent, worldSpace);
         var ctx = new Context();
         var root = CloneTree(srcRoot, ctx);
+        root.pooledFrom = pool;
         foreach (var (src, dst) in ctx.pairs) CopyFields(src, dst, ctx);
         root.name = srcRoot.name + "(Clone)";
+        Place(root, srcRoot, position, rotation, parent, worldSpace, ctx);
+        return (T)ctx.map[original];
+    }
 
+    private static GameObject Place(GameObject root, GameObject srcRoot, Vector3? position, Quaternion? rotation, Transform? parent, bool worldSpace, Context? ctx = null)
+    {
         if (parent is not null)
         {
             root.transform.SetParentInternal(parent, false);
@@ -45,9 +54,10 @@ internal static class Cloner
         if (position is not null) root.transform.position = position.Value;
         if (rotation is not null) root.transform.rotation = rotation.Value;
 
-        foreach (var (src, dst) in ctx.pairs) dst.OnCloned(src);
+        if (ctx is not null)
+            foreach (var (src, dst) in ctx.pairs) dst.OnCloned(src);
         World.RefreshActivation(root);
-        return (T)ctx.map[original];
+        return root;
     }
 
     private static GameObject CloneTree(GameObject src, Context ctx)
@@ -77,7 +87,7 @@ internal static class Cloner
         return dst;
     }
 
-    private static FieldInfo[] Fields(Type type)
+    internal static FieldInfo[] Fields(Type type)
     {
         if (FieldCache.TryGetValue(type, out var fields)) return fields;
         var list = new List<FieldInfo>();

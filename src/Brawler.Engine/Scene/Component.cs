@@ -50,6 +50,14 @@ public abstract class Component : EngineObject
     {
     }
 
+    /// <summary>
+    /// Called on a kept copy handed out again, after its copied fields were set back from the template: set back
+    /// the state Instantiate does not copy (a type that overrides this may be reused).
+    /// </summary>
+    internal virtual void ResetForReuse()
+    {
+    }
+
     /// <summary>Called when the component is removed by destruction (behaviours also get OnDestroy).</summary>
     internal virtual void OnRemoved()
     {

@@ -208,4 +208,7 @@ public sealed partial class GameObject : EngineObject
     public static GameObject? FindGameObjectWithTag(string tag) => World.FindWithTag(tag);
 
     public static GameObject[] FindGameObjectsWithTag(string tag) => World.FindAllWithTag(tag);
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with every active object tagged so, making no garbage.</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results) => World.FindAllWithTag(tag, results);
 }

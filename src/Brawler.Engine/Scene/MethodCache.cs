@@ -51,14 +51,26 @@ internal static class MethodCache
         return m;
     }
 
-    internal static Action? CreateAction(Behaviour target, string name)
+    private static readonly Dictionary<(Type, string), Action<Behaviour>?> OpenActions = new();
+
+    /// <summary>
+    /// The parameterless method of that name as one delegate for every behaviour of the type (compiled once); a
+    /// routine method starts as a routine, as the usual engines do. Null when there is no such method.
+    /// </summary>
+    internal static Action<Behaviour>? OpenAction(Type type, string name)
     {
-        var m = FindParameterless(target.GetType(), name);
-        if (m is null || m.ReturnType != typeof(void) && m.ReturnType != typeof(IEnumerator)) return null;
-        if (m.ReturnType == typeof(void)) return (Action)Delegate.CreateDelegate(typeof(Action), target, m);
-        // A routine method given to Invoke starts as a routine, as the usual engines do.
-        var routine = (Func<IEnumerator>)Delegate.CreateDelegate(typeof(Func<IEnumerator>), target, m);
-        return () => target.StartCoroutine(routine());
+        if (OpenActions.TryGetValue((type, name), out var action)) return action;
+        var m = FindParameterless(type, name);
+        if (m is not null && (m.ReturnType == typeof(void) || m.ReturnType == typeof(IEnumerator)))
+        {
+            var b = Expression.Parameter(typeof(Behaviour));
+            Expression call = Expression.Call(Expression.Convert(b, m.DeclaringType!), m);
+            if (m.ReturnType == typeof(IEnumerator))
+                call = Expression.Call(b, typeof(Behaviour).GetMethod(nameof(Behaviour.StartCoroutine), [typeof(IEnumerator)])!, call);
+            action = Expression.Lambda<Action<Behaviour>>(call, b).Compile();
+        }
+        OpenActions[(type, name)] = action;
+        return action;
     }
 
     internal static MessageTarget? FindMessageTarget(Type type, string name)

@@ -164,7 +164,7 @@ internal static class World
     {
         var wanted = root.activeSelf && root.ParentChainActive && !root.destroyed && !root.destroyRequested;
         if (wanted == root.activeInHierarchyCached) return;
-        var changed = new List<GameObject>(8);
+        var changed = RentList();
         CollectChanges(root, wanted, changed);
         foreach (var go in changed)
         {
@@ -182,6 +182,18 @@ internal static class World
                 }
             }
         }
+        ReturnList(changed);
+    }
+
+    // Lists for walking a hierarchy, reused (a callback may start another walk, so there is a stack of them).
+    private static readonly Stack<List<GameObject>> SpareLists = new();
+
+    private static List<GameObject> RentList() => SpareLists.Count > 0 ? SpareLists.Pop() : new List<GameObject>(8);
+
+    private static void ReturnList(List<GameObject> list)
+    {
+        list.Clear();
+        SpareLists.Push(list);
     }
 
     private static void CollectChanges(GameObject go, bool parentActive, List<GameObject> changed)
@@ -263,7 +275,7 @@ internal static class World
     private static void DestroyHierarchy(GameObject root)
     {
         if (root.destroyed) return;
-        var all = new List<GameObject>(8);
+        var all = RentList();
         CollectSubtree(root, all);
         // OnDisable for everything that was running, then OnDestroy for everything that woke up.
         foreach (var go in all)
@@ -297,6 +309,8 @@ internal static class World
             go.activeInHierarchyCached = false;
             Unregister(go);
         }
+        ReturnList(all);
+        if (root.pooledFrom is not null) InstancePool.Return(root);
     }
 
     private static void CollectSubtree(GameObject go, List<GameObject> all)
@@ -355,6 +369,7 @@ internal static class World
         LateList.Clear();
         DestroyQueue.Clear();
         DelayedDestroys.Clear();
+        InstancePool.Clear();
         LoggedExceptions = 0;
     }
 
@@ -399,10 +414,18 @@ internal static class World
 
     internal static GameObject[] FindAllWithTag(string tag)
     {
-        var result = new List<GameObject>();
+        // The list is made only once something is found: asking every frame for what is not there makes no garbage.
+        List<GameObject>? result = null;
         foreach (var go in Objects)
-            if (Alive(go, false) && go!.CompareTag(tag)) result.Add(go);
-        return result.ToArray();
+            if (Alive(go, false) && go!.CompareTag(tag)) (result ??= new List<GameObject>()).Add(go);
+        return result is null ? [] : result.ToArray();
+    }
+
+    internal static void FindAllWithTag(string tag, List<GameObject> results)
+    {
+        results.Clear();
+        foreach (var go in Objects)
+            if (Alive(go, false) && go!.CompareTag(tag)) results.Add(go);
     }
 
     internal static T? FindObjectOfType<T>(bool includeInactive) where T : class
@@ -418,14 +441,14 @@ internal static class World
 
     internal static T[] FindObjectsOfType<T>(bool includeInactive) where T : class
     {
-        var result = new List<T>();
+        List<T>? result = null;
         foreach (var go in Objects)
         {
             if (!Alive(go, includeInactive)) continue;
             foreach (var c in go!.components)
-                if (c is T t && !c.destroyed) result.Add(t);
+                if (c is T t && !c.destroyed) (result ??= new List<T>()).Add(t);
         }
-        return result.ToArray();
+        return result is null ? [] : result.ToArray();
     }
 
     /// <summary>Every live scene object (for tools, renderers and tests).</summary>

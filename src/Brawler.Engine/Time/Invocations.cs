@@ -5,9 +5,9 @@ internal static class Invocations
 {
     private sealed class Entry
     {
-        public required Behaviour owner;
-        public required string name;
-        public required Action call;
+        public Behaviour owner = null!;
+        public string name = "";
+        public Action<Behaviour> call = null!;
         public double due;
         public float repeat;
         public bool cancelled;
@@ -16,25 +16,29 @@ internal static class Invocations
     private static readonly List<Entry> Pending = new(64);
     private static int _cancelledCount;
 
+    // Finished entries are kept for the next call, so a delayed call made every blow makes no garbage.
+    private static readonly Stack<Entry> Spare = new();
+
     internal static int Count => Pending.Count - _cancelledCount;
 
     internal static void Schedule(Behaviour owner, string methodName, float delay, float repeatRate)
     {
         if (owner.destroyed || owner.gameObject.isTemplate) return;
-        var call = MethodCache.CreateAction(owner, methodName);
+        // One delegate per kind of behaviour and method, taking the behaviour: scheduling makes no garbage.
+        var call = MethodCache.OpenAction(owner.GetType(), methodName);
         if (call is null)
         {
             Debug.Log("Trying to Invoke method: " + owner.GetType().Name + "." + methodName + " couldn't be called.");
             return;
         }
-        Pending.Add(new Entry
-        {
-            owner = owner,
-            name = methodName,
-            call = call,
-            due = Time.timeAsDouble + Math.Max(0f, delay),
-            repeat = repeatRate,
-        });
+        var e = Spare.Count > 0 ? Spare.Pop() : new Entry();
+        e.owner = owner;
+        e.name = methodName;
+        e.call = call;
+        e.due = Time.timeAsDouble + Math.Max(0f, delay);
+        e.repeat = repeatRate;
+        e.cancelled = false;
+        Pending.Add(e);
         owner.invokeCount++;
     }
 
@@ -55,7 +59,7 @@ internal static class Invocations
                 MarkCancelled(e);
                 continue;
             }
-            World.Guard(e.owner, e.call, static (_, call) => call());
+            World.Guard(e.owner, e.call, static (b, call) => call(b));
         }
     }
 
@@ -85,7 +89,20 @@ internal static class Invocations
     internal static void Compact()
     {
         if (_cancelledCount == 0) return;
-        Pending.RemoveAll(static e => e.cancelled);
+        var w = 0;
+        for (var r = 0; r < Pending.Count; r++)
+        {
+            var e = Pending[r];
+            if (!e.cancelled)
+            {
+                Pending[w++] = e;
+                continue;
+            }
+            e.owner = null!;
+            e.call = null!;
+            Spare.Push(e);
+        }
+        Pending.RemoveRange(w, Pending.Count - w);
         _cancelledCount = 0;
     }
 

@@ -65,9 +65,13 @@ public class AudioPlayer : Behaviour
             if (item.clip.Length == 0) continue;
             var clip = item.clip[Random.Range(0, item.clip.Length)];
 
-            var soundObject = new GameObject(name, parent ? parent : null);
+            // A one-off sound object is a copy of a kept template, so the copies are reused; a looping one (or one
+            // without a clip) is made here and lives with its parent.
+            var oneShot = !item.loop && clip != null;
+            var soundObject = oneShot ? Instantiate(OneShotTemplate, parent ? parent : null) : new GameObject(name, parent ? parent : null);
+            soundObject.name = name;
             soundObject.transform.position = position;
-            var source = soundObject.AddComponent<AudioSource>();
+            var source = oneShot ? soundObject.GetComponent<AudioSource>()! : soundObject.AddComponent<AudioSource>();
             source.playOnAwake = false;
             source.clip = clip;
             source.spatialBlend = 1f;
@@ -78,10 +82,25 @@ public class AudioPlayer : Behaviour
             source.Play();
 
             // A one-off sound removes itself once its clip has played; a looping one lives with its parent.
-            if (!item.loop && source.clip != null)
-                soundObject.AddComponent<TimeToLive>().LifeTime = source.clip.length;
+            if (oneShot) soundObject.GetComponent<TimeToLive>()!.LifeTime = clip!.length;
         }
         if (!found) Debug.Log("no sfx found with name: " + name);
+    }
+
+    private static GameObject? _oneShotTemplate;
+
+    /// <summary>What every one-off sound object is a copy of: a source and the time it lives.</summary>
+    private static GameObject OneShotTemplate
+    {
+        get
+        {
+            if (_oneShotTemplate is not null) return _oneShotTemplate;
+            var t = GameObject.CreateTemplate("SFX");
+            t.AddComponent<AudioSource>().playOnAwake = false;
+            t.AddComponent<TimeToLive>();
+            t.reuseCopies = true;
+            return _oneShotTemplate = t;
+        }
     }
 
     /// <summary>Plays the named sound at a world position, under the root of the player's own hierarchy.</summary>

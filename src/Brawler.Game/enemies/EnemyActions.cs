@@ -493,17 +493,26 @@ public class EnemyActions : Behaviour, Damageable
         Stop();
     }
 
+    [NoClone] private Collider[] hitBuffer = new Collider[8];
+
     public void CheckForHit()
     {
         if (lastAttack is null) return;
         var a = lastAttack;
         var centre = transform.position + new Vector3((int)currentDirection * a.collDistance, a.collHeight, 0f);
         var half = new Vector3(a.CollSize / 2f, a.CollSize / 2f, hitZRange / 2f);
-        var colliders = Physics.OverlapBox(centre, half, Quaternion.Identity, hitLayerMask);
-
-        // Every collider in the box counts once; there is no limit on the number of victims.
-        foreach (var c in colliders)
+        // Every collider in the box counts once; there is no limit on the number of victims (a full buffer grows and
+        // the box is asked again). The buffer is kept: a blow makes no garbage.
+        var count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
+        while (count == hitBuffer.Length)
         {
+            hitBuffer = new Collider[hitBuffer.Length * 2];
+            count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var c = hitBuffer[i];
+            hitBuffer[i] = null!;
             if (!c) continue;
             var victim = c.GetComponent<Damageable>();
             if (victim is null || ReferenceEquals(victim, this)) continue;

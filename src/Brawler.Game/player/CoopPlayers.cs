@@ -152,7 +152,8 @@ public class CoopPlayers : Behaviour
     private void ShareEnemies()
     {
         heroes.Clear();
-        foreach (var hero in GameObject.FindGameObjectsWithTag("Player"))
+        GameObject.FindGameObjectsWithTag("Player", Found);
+        foreach (var hero in Found)
             if (Standing(hero)) heroes.Add(hero);
         if (heroes.Count == 0) return;
         var list = EnemyRegistry.enemyList;
@@ -176,10 +177,14 @@ public class CoopPlayers : Behaviour
     /// <summary>True when a hero other than <paramref name="except"/> still has hit points.</summary>
     public static bool AnyHeroStanding(GameObject? except)
     {
-        foreach (var hero in GameObject.FindGameObjectsWithTag("Player"))
+        GameObject.FindGameObjectsWithTag("Player", Found);
+        foreach (var hero in Found)
             if (hero != except && Standing(hero)) return true;
         return false;
     }
+
+    // The heroes found by tag, reused: asked every frame, so kept rather than made each time.
+    private static readonly List<GameObject> Found = new(4);
 
     internal static void ResetForTests() => instance = null;
 }

@@ -135,6 +135,29 @@ public class SoundBankTests
     }
 
     [Fact]
+    public void Made_side_by_side_the_bank_is_byte_for_byte_the_bank_made_one_sound_after_another()
+    {
+        var serial = SoundBank.Build(parallel: false);
+        var parallel = SoundBank.Build(parallel: true);
+        Assert.Equal(serial.Count, parallel.Count);
+        for (int e = 0; e < serial.Count; e++)
+        {
+            Assert.Equal(serial[e].Name, parallel[e].Name);
+            Assert.Equal((serial[e].Volume, serial[e].MinTimeBetweenCall, serial[e].Loop), (parallel[e].Volume, parallel[e].MinTimeBetweenCall, parallel[e].Loop));
+            Assert.Equal(serial[e].Clips.Count, parallel[e].Clips.Count);
+            for (int c = 0; c < serial[e].Clips.Count; c++)
+            {
+                var a = serial[e].Clips[c];
+                var b = parallel[e].Clips[c];
+                Assert.Equal((a.name, a.frequency, a.channels), (b.name, b.frequency, b.channels));
+                var bytesA = System.Runtime.InteropServices.MemoryMarshal.AsBytes(a.Data);
+                var bytesB = System.Runtime.InteropServices.MemoryMarshal.AsBytes(b.Data);
+                Assert.True(bytesA.SequenceEqual(bytesB), a.name + " differs when made side by side");
+            }
+        }
+    }
+
+    [Fact]
     public void All_clips_lists_every_variant_in_entry_order_under_unique_names()
     {
         var all = SoundBank.AllClips();
