@@ -14,13 +14,9 @@ public sealed class DeviceHint : Behaviour
     public GameObject? padLine;
     public GameObject? touchLine;
 
-    private InputManager? _input;
-
-    protected override void Start() => _input = FindObjectOfType<InputManager>();
-
     protected override void Update()
     {
-        var type = _input ? _input!.inputType : InputSourceType.KEYBOARD;
+        var type = ControlPrompts.device;
         Show(keyboardLine, type == InputSourceType.KEYBOARD);
         Show(padLine, type == InputSourceType.JOYPAD);
         Show(touchLine, type == InputSourceType.TOUCHSCREEN);
