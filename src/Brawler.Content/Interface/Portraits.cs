@@ -1,5 +1,8 @@
 using System.Numerics;
 using Brawler.Engine;
+using HeadKey = (string name, Brawler.Engine.Color skin, Brawler.Engine.Color top, Brawler.Engine.Color hair, Brawler.Engine.Color accent,
+    Brawler.Engine.HairStyle hairStyle, Brawler.Engine.TopStyle topStyle, bool headband, bool beard, bool shades, bool angryBrows,
+    float bulk, float shoulderWidth);
 
 namespace Brawler.Content;
 
@@ -113,10 +116,11 @@ public static class Portraits
     /// <summary>Size of an enemy's badge in pixels.</summary>
     public const int EnemyBadgePixels = 184;
 
-    private static readonly Dictionary<string, Sprite> s_enemies = new(StringComparer.Ordinal);
+    private static readonly Dictionary<HeadKey, Sprite> s_enemies = new();
 
-    /// <summary>What a head portrait is painted from: equal keys paint equal pictures.</summary>
-    private static string LookKey(RigStyle l) => string.Join("|", l.name, l.skin, l.top, l.hair, l.accent, l.hairStyle, l.topStyle,
+    /// <summary>What a head portrait is painted from: equal keys paint equal pictures. A value, so asking for the
+    /// badge of an enemy at every blow makes no garbage.</summary>
+    private static HeadKey LookKey(RigStyle l) => (l.name, l.skin, l.top, l.hair, l.accent, l.hairStyle, l.topStyle,
         l.headband, l.beard, l.shades, l.angryBrows, l.bulk, l.shoulderWidth);
 
     internal static PixelImage PaintEnemyHead(RigStyle look, int size)

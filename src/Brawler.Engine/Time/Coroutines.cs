@@ -20,7 +20,19 @@ internal static class Coroutines
             Debug.Log("Coroutine couldn't be started because the game object is inactive: " + owner.name);
             return null;
         }
-        var co = new Coroutine(owner, routine, methodName);
+        Coroutine co;
+        if (routine is Routine kept)
+        {
+            if (kept.isRunning) throw new InvalidOperationException(kept.GetType().Name + " is already running; start another one (see RoutinePool)");
+            // The record of the last run, once it has left the list: it goes on at the end of the list as a new one would.
+            if (kept.recordFree && ReferenceEquals(kept.record!.owner, owner)) (co = kept.record).Restart(routine, methodName);
+            else kept.record = co = new Coroutine(owner, routine, methodName);
+        }
+        else
+        {
+            co = new Coroutine(owner, routine, methodName);
+        }
+        co.listed = true;
         Active.Add(co);
         owner.routineCount++;
         Advance(co);
@@ -36,7 +48,7 @@ internal static class Coroutines
         {
             while (!co.isDone)
             {
-                var top = co.stack[^1];
+                var top = co.top!;
                 bool moved;
                 if (World.RethrowExceptions)
                 {
@@ -59,8 +71,7 @@ internal static class Coroutines
                 if (co.isDone) return; // stopped from inside itself
                 if (!moved)
                 {
-                    co.stack.RemoveAt(co.stack.Count - 1);
-                    if (co.stack.Count == 0)
+                    if (!co.Pop())
                     {
                         Finish(co);
                         return;
@@ -102,7 +113,7 @@ internal static class Coroutines
                         co.waitingOn = other;
                         return;
                     case IEnumerator nested:
-                        co.stack.Add(nested);
+                        co.Push(nested);
                         continue;
                     default:
                         co.wait = Coroutine.Wait.NextFrame;
@@ -121,7 +132,7 @@ internal static class Coroutines
         if (co.isDone) return;
         co.isDone = true;
         co.wait = Coroutine.Wait.None;
-        co.stack.Clear();
+        co.ClearStack();
         co.owner.routineCount--;
         _doneCount++;
     }
@@ -203,13 +214,28 @@ internal static class Coroutines
     internal static void Compact()
     {
         if (_doneCount == 0) return;
-        Active.RemoveAll(static c => c.isDone);
+        var w = 0;
+        for (var r = 0; r < Active.Count; r++)
+        {
+            var co = Active[r];
+            if (co.isDone)
+            {
+                co.listed = false;
+                continue;
+            }
+            Active[w++] = co;
+        }
+        Active.RemoveRange(w, Active.Count - w);
         _doneCount = 0;
     }
 
     internal static void Reset()
     {
-        foreach (var co in Active) co.isDone = true;
+        foreach (var co in Active)
+        {
+            co.isDone = true;
+            co.listed = false;
+        }
         Active.Clear();
         _doneCount = 0;
         _stamp = 0;

@@ -11,6 +11,13 @@ public sealed class WaitForSeconds : YieldInstruction
     public WaitForSeconds(float seconds) => this.seconds = seconds;
 
     public float seconds { get; }
+
+    /// <summary>
+    /// The wait kept in <paramref name="slot"/> when it is that long, else a new one kept there: a routine that waits
+    /// the same time at every run makes no garbage (a wait holds nothing but its length).
+    /// </summary>
+    public static WaitForSeconds Kept(ref WaitForSeconds? slot, float seconds) =>
+        slot is { } kept && kept.seconds == seconds ? kept : slot = new WaitForSeconds(seconds);
 }
 
 /// <summary>Waits a number of real seconds, whatever the time scale.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brawler.Game;
 
 /// <summary>
@@ -15,30 +13,62 @@ public class CamShake : Behaviour
     public bool randomize;
     public float time = 0.5f;
 
+    // Every blow shakes: the shakes are kept and started again, so a hit makes no garbage.
+    [NoClone] private readonly RoutinePool<ShakeRun> _shakes = new();
+
+    protected override void Awake() => _shakes.Prepare(this, 2);
+
     public void Shake(float intensity)
     {
         // The player may turn shaking off: the camera then never leaves its rest.
         var settings = Resources.Load<GameSettings>("GameSettings");
         if (settings != null && !settings.screenShake) return;
-        StartCoroutine(ShakeRoutine(intensity));
+        StartCoroutine(_shakes.Next().Begin(this, intensity));
     }
 
-    private IEnumerator ShakeRoutine(float intensity)
+    /// <summary>One shake: a frame at a time along the curves, then back to rest.</summary>
+    private sealed class ShakeRun : Routine
     {
-        var r = new Vector3(RandomSign(), RandomSign(), RandomSign());
-        var scale = intensity * multiplier;
-        var t = 0f;
-        // t grows by frameTime / time but is compared with time, so a shake lasts time² seconds
-        // (0.25 s at the default) and samples the curves on [0, time).
-        while (t < time)
+        private CamShake _cam = null!;
+        private float _intensity;
+        private bool _started;
+        private Vector3 _r;
+        private float _scale;
+        private float _t;
+
+        public ShakeRun Begin(CamShake cam, float intensity)
         {
-            var offset = new Vector3(Sample(camShakeX, t), Sample(camShakeY, t), Sample(camShakeZ, t)) * scale;
-            if (randomize) offset *= r;
-            transform.localPosition = offset;
-            t += Time.deltaTime / time;
-            yield return null;
+            _cam = cam;
+            _intensity = intensity;
+            _started = false;
+            Current = null;
+            return this;
         }
-        transform.localPosition = Vector3.Zero;
+
+        public override bool MoveNext()
+        {
+            var cam = _cam;
+            if (!_started)
+            {
+                _started = true;
+                _r = new Vector3(RandomSign(), RandomSign(), RandomSign());
+                _scale = _intensity * cam.multiplier;
+                _t = 0f;
+            }
+            // t grows by frameTime / time but is compared with time, so a shake lasts time² seconds
+            // (0.25 s at the default) and samples the curves on [0, time).
+            if (_t < cam.time)
+            {
+                var offset = new Vector3(Sample(cam.camShakeX, _t), Sample(cam.camShakeY, _t), Sample(cam.camShakeZ, _t)) * _scale;
+                if (cam.randomize) offset *= _r;
+                cam.transform.localPosition = offset;
+                _t += Time.deltaTime / cam.time;
+                Current = null;
+                return true;
+            }
+            cam.transform.localPosition = Vector3.Zero;
+            return false;
+        }
     }
 
     private static float Sample(AnimationCurve? curve, float t) => curve != null ? curve.Evaluate(t) : 0f;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brawler.Game;
 
 /// <summary>Slows the whole game for a stretch of real time, then restores the configured speed.</summary>
@@ -9,27 +7,60 @@ public class CamSlowMotionDelay : Behaviour
 
     private Coroutine? slowMotionRoutine;
 
+    // Kept and started again (a finishing blow slows the game at every wave): two, as one may replace the other.
+    [NoClone] private readonly RoutinePool<SlowRun> _runs = new();
+
+    protected override void Awake() => _runs.Prepare(this, 2);
+
     /// <summary>Starts slow motion for <paramref name="duration"/> real seconds, replacing one under way.</summary>
     public void StartSlowMotionDelay(float duration)
     {
         if (slowMotionRoutine != null) StopCoroutine(slowMotionRoutine);
-        slowMotionRoutine = StartCoroutine(SlowMotionDelay(duration));
+        slowMotionRoutine = StartCoroutine(_runs.Next().Begin(this, duration));
     }
 
-    private IEnumerator SlowMotionDelay(float duration)
+    /// <summary>The slowed stretch: waits out the real time, then puts the speed back.</summary>
+    private sealed class SlowRun : Routine
     {
-        Time.timeScale = slowMotionTimeScale;
-        // What the clock actually took (it refuses negative scales), so the check below compares like with like.
-        var slowScale = Time.timeScale;
-        var startTime = Time.realtimeSinceStartup;
+        private CamSlowMotionDelay _owner = null!;
+        private float _duration;
+        private bool _started;
+        private float _slowScale;
+        private float _startTime;
 
-        // Real time, so the slowed game does not stretch its own slow motion.
-        while (Time.realtimeSinceStartup - startTime < duration) yield return null;
+        public SlowRun Begin(CamSlowMotionDelay owner, float duration)
+        {
+            _owner = owner;
+            _duration = duration;
+            _started = false;
+            Current = null;
+            return this;
+        }
 
-        // Only undo our own slow-down: if the game was paused (or sped back up) meanwhile, that choice stands
-        // and must not be overwritten with the normal speed.
-        if (Time.timeScale == slowScale) Time.timeScale = SettingsTimeScale();
-        slowMotionRoutine = null;
+        public override bool MoveNext()
+        {
+            if (!_started)
+            {
+                _started = true;
+                Time.timeScale = _owner.slowMotionTimeScale;
+                // What the clock actually took (it refuses negative scales), so the check below compares like with like.
+                _slowScale = Time.timeScale;
+                _startTime = Time.realtimeSinceStartup;
+            }
+
+            // Real time, so the slowed game does not stretch its own slow motion.
+            if (Time.realtimeSinceStartup - _startTime < _duration)
+            {
+                Current = null;
+                return true;
+            }
+
+            // Only undo our own slow-down: if the game was paused (or sped back up) meanwhile, that choice stands
+            // and must not be overwritten with the normal speed.
+            if (Time.timeScale == _slowScale) Time.timeScale = SettingsTimeScale();
+            _owner.slowMotionRoutine = null;
+            return false;
+        }
     }
 
     private static float SettingsTimeScale()

@@ -29,6 +29,8 @@ public class UnitAnimator : Behaviour
         var parent = transform.parent;
         isPlayer = parent != null && parent.CompareTag("Player");
         currentDirection = Direction.Right;
+        _pushes.Prepare(this, 2);
+        _flickers.Prepare(this, 1);
     }
 
     // ---- driven by the unit's logic ----
@@ -64,54 +66,127 @@ public class UnitAnimator : Behaviour
         Instantiate(effect, transform.position + V3.up * height, Quaternion.Identity);
     }
 
-    /// <summary>A short push along the facing the unit has now; also an animation event.</summary>
-    public void AddForce(float force) => StartCoroutine(AddForceCoroutine(force));
+    // A push at every blow taken or dealt and a blink at every death: kept and started again, so they make no garbage.
+    [NoClone] private readonly RoutinePool<PushRun> _pushes = new();
+    [NoClone] private readonly RoutinePool<FlickerRun> _flickers = new();
 
-    private IEnumerator AddForceCoroutine(float force)
+    /// <summary>A short push along the facing the unit has now; also an animation event.</summary>
+    public void AddForce(float force) => StartCoroutine(_pushes.Next().Begin(this, force));
+
+    /// <summary>The push: the facing and the body are taken at the start, then one physics step at a time.</summary>
+    private sealed class PushRun : Routine
     {
-        // The facing is taken now: a unit that turns mid-push still slides the way it was pushed.
-        var startDir = (float)(int)currentDirection;
-        var parent = transform.parent;
-        var rb = parent != null ? parent.GetComponent<Rigidbody>() : null;
-        var t = 0f;
-        while (t < 1f)
+        private UnitAnimator _unit = null!;
+        private float _force;
+        private int _step;
+        private float _startDir;
+        private Rigidbody? _rb;
+        private float _t;
+
+        public PushRun Begin(UnitAnimator unit, float force)
         {
-            yield return NextPhysicsStep;
-            if (rb != null)
+            _unit = unit;
+            _force = force;
+            _step = 0;
+            _rb = null;
+            Current = null;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (_step)
             {
-                var along = Mathf.Lerp(force, rb.velocity.Y, EaseMath.EaseOutSine(0f, 1f, t));
-                rb.velocity = new Vector3(startDir * along, 0f, 0f);
+                case 0:
+                    // The facing is taken now: a unit that turns mid-push still slides the way it was pushed.
+                    _startDir = (float)(int)_unit.currentDirection;
+                    var parent = _unit.transform.parent;
+                    _rb = parent != null ? parent.GetComponent<Rigidbody>() : null;
+                    _t = 0f;
+                    break;
+                case 1:
+                    if (_rb != null)
+                    {
+                        var along = Mathf.Lerp(_force, _rb.velocity.Y, EaseMath.EaseOutSine(0f, 1f, _t));
+                        _rb.velocity = new Vector3(_startDir * along, 0f, 0f);
+                    }
+                    _t += Time.fixedDeltaTime * PushSpeed;
+                    _step = 2;
+                    Current = null;
+                    return true;
             }
-            t += Time.fixedDeltaTime * PushSpeed;
-            yield return null;
+            if (_t < 1f)
+            {
+                _step = 1;
+                Current = NextPhysicsStep;
+                return true;
+            }
+            _rb = null;
+            return false;
         }
     }
 
     /// <summary>Blinks the model faster and faster for 2 s, then removes the unit. The caller starts it on this component.</summary>
-    public IEnumerator FlickerCoroutine(float delayBeforeStart)
+    public IEnumerator FlickerCoroutine(float delayBeforeStart) => _flickers.Next().Begin(this, delayBeforeStart);
+
+    /// <summary>The blink: a wait, then the renderers on and off at a rising rate, then the unit destroyed.</summary>
+    private sealed class FlickerRun : Routine
     {
-        yield return new WaitForSeconds(delayBeforeStart);
-        var renderers = GetComponentsInChildren<Renderer>();
-        var parent = transform.parent;
-        var unit = parent != null ? parent.gameObject : gameObject;
-        if (renderers.Length == 0)
+        private UnitAnimator _unit = null!;
+        private float _delay;
+        private int _step;
+        private WaitForSeconds? _wait;
+        private readonly List<Renderer> _renderers = new();
+        private GameObject _target = null!;
+        private float _t;
+
+        public FlickerRun Begin(UnitAnimator unit, float delayBeforeStart)
         {
-            Destroy(unit);
-            yield break;
+            _unit = unit;
+            _delay = delayBeforeStart;
+            _step = 0;
+            Current = null;
+            return this;
         }
-        var t = 0f;
-        while (t < 1f)
+
+        public override bool MoveNext()
         {
-            var frequency = Mathf.Lerp(15f, 35f, EaseMath.EaseInCosine(0f, 1f, t));
-            var shown = MathF.Sin(Time.time * frequency) > 0f;
-            for (var i = 0; i < renderers.Length; i++)
-                if (renderers[i] != null) renderers[i].enabled = shown;
-            t += Time.deltaTime * 0.5f;
-            yield return null;
+            var renderers = _renderers;
+            if (_step == 0)
+            {
+                _step = 1;
+                Current = WaitForSeconds.Kept(ref _wait, _delay);
+                return true;
+            }
+            if (_step == 1)
+            {
+                _step = 2;
+                _unit.gameObject.GetComponentsInChildren(false, renderers);
+                var parent = _unit.transform.parent;
+                _target = parent != null ? parent.gameObject : _unit.gameObject;
+                if (renderers.Count == 0)
+                {
+                    Destroy(_target);
+                    return false;
+                }
+                _t = 0f;
+            }
+            if (_t < 1f)
+            {
+                var frequency = Mathf.Lerp(15f, 35f, EaseMath.EaseInCosine(0f, 1f, _t));
+                var shown = MathF.Sin(Time.time * frequency) > 0f;
+                for (var i = 0; i < renderers.Count; i++)
+                    if (renderers[i] != null) renderers[i].enabled = shown;
+                _t += Time.deltaTime * 0.5f;
+                Current = null;
+                return true;
+            }
+            for (var i = 0; i < renderers.Count; i++)
+                if (renderers[i] != null) renderers[i].enabled = false;
+            renderers.Clear();
+            Destroy(_target);
+            return false;
         }
-        for (var i = 0; i < renderers.Length; i++)
-            if (renderers[i] != null) renderers[i].enabled = false;
-        Destroy(unit);
     }
 
     // ---- called by animation events ----

@@ -125,6 +125,7 @@ public class EnemyActions : Behaviour, Damageable
         if (!rb) rb = GetComponent<Rigidbody>();
         if (!capsule) capsule = GetComponent<CapsuleCollider>();
         if (!animator) animator = GetComponentInChildren<UnitAnimator>();
+        PrepareRoutines();
 
         if (pickARandomName) enemyName = GetRandomName();
         if (!target) target = GameObject.FindWithTag("Player");
@@ -629,79 +630,189 @@ public class EnemyActions : Behaviour, Damageable
         if (effect is not null) Instantiate(effect, pos, Quaternion.Identity);
     }
 
-    public IEnumerator KnockDownSequence(GameObject? inflictor)
+    // A knock-down and a blow on the ground are kept and started again: they happen at every other blow of a fight.
+    [NoClone] private readonly RoutinePool<KnockDownRun> _knockDowns = new();
+    [NoClone] private readonly RoutinePool<GroundHitRun> _groundHits = new();
+    private static readonly WaitForFixedUpdate NextPhysicsStep = new();
+
+    private void PrepareRoutines()
     {
-        enemyState = UnitStateId.KNOCKDOWN;
-        yield return new WaitForFixedUpdate();
-
-        var d = inflictor && inflictor!.transform.position.X <= transform.position.X ? Direction.Right : Direction.Left;
-        currentDirection = d;
-        if (animator) animator!.currentDirection = d;
-        TurnToDir(d);
-        SetTrigger("KnockDown_Up");
-
-        // Thrown away from the attacker. Each wait on the body also ends once it is held still or has gone on far too
-        // long: an enemy wedged against something or resting where the ground test cannot see must still get up.
-        var watch = new FlightWatch();
-        while (IsGrounded())
-        {
-            SetVelocity(new Vector3(-(int)d * KnockbackForce, KnockdownUpForce, 0f));
-            yield return new WaitForFixedUpdate();
-            if (watch.GiveUp(rb, FlightWatch.LaunchLimit)) break;
-        }
-        watch.Begin();
-        while (rb && rb!.velocity.Y >= 0f)
-        {
-            yield return new WaitForFixedUpdate();
-            if (watch.GiveUp(rb, FlightWatch.RiseLimit)) break;
-        }
-
-        SetTrigger("KnockDown_Down");
-        watch.Begin();
-        while (!IsGrounded())
-        {
-            yield return new WaitForFixedUpdate();
-            if (watch.GiveUp(rb, FlightWatch.FallLimit)) break;
-        }
-
-        SetTrigger("KnockDown_End");
-        GlobalAudio.PlaySFXAtPosition("Drop", transform.position);
-        SetFloat("MovementSpeed", 0f);
-        if (animator) animator!.ShowDustEffectLand();
-        enemyState = UnitStateId.KNOCKDOWNGROUNDED;
-        Stop();
-        var cam = Camera.main;
-        if (cam) cam!.GetComponent<CamShake>()?.Shake(0.3f);
-        if (animator) animator!.ShowDustEffectLand();
-
-        // Slide to a stop over half a second.
-        var u = rb ? rb!.velocity : Vector3.Zero;
-        var t = 0f;
-        while (t < 1f)
-        {
-            var vy = rb ? rb!.velocity.Y : 0f;
-            var from = new Vector3(u.X, vy + Physics.gravity.Y * Time.fixedDeltaTime, u.Z);
-            SetVelocity(Vector3.Lerp(from, new Vector3(0f, vy, 0f), Mathf.Clamp01(t)));
-            t += 2f * Time.fixedDeltaTime;
-            yield return new WaitForFixedUpdate();
-        }
-
-        Stop();
-        yield return new WaitForSeconds(KnockdownTimeout);
-
-        enemyState = UnitStateId.STANDUP;
-        SetTrigger("StandUp");
-        Invoke("Ready", standUpTime);
+        _knockDowns.Prepare(this, 1);
+        _groundHits.Prepare(this, 1);
     }
 
-    public IEnumerator GroundHit()
+    /// <summary>Thrown away from the inflictor: up, down, a slide to a stop, a while on the ground, then up again.</summary>
+    public IEnumerator KnockDownSequence(GameObject? inflictor) => _knockDowns.Next().Begin(this, inflictor);
+
+    private sealed class KnockDownRun : Routine
     {
-        CancelInvoke();
-        GlobalAudio.PlaySFXAtPosition("EnemyGroundPunchHit", transform.position);
-        SetTrigger("GroundHit");
-        yield return new WaitForSeconds(KnockdownTimeout);
-        if (!isDead) SetTrigger("StandUp");
-        Invoke("Ready", standUpTime);
+        private EnemyActions _e = null!;
+        private GameObject? _inflictor;
+        private int _step;
+        private Direction _d;
+        private readonly FlightWatch _watch = new();
+        private Vector3 _u;
+        private float _t;
+        private WaitForSeconds? _wait;
+
+        public KnockDownRun Begin(EnemyActions enemy, GameObject? inflictor)
+        {
+            _e = enemy;
+            _inflictor = inflictor;
+            _step = 0;
+            Current = null;
+            return this;
+        }
+
+        private bool Wait()
+        {
+            Current = NextPhysicsStep;
+            return true;
+        }
+
+        public override bool MoveNext()
+        {
+            var e = _e;
+            while (true)
+            {
+                switch (_step)
+                {
+                    case 0:
+                        e.enemyState = UnitStateId.KNOCKDOWN;
+                        _step = 1;
+                        return Wait();
+                    case 1:
+                    {
+                        var d = _inflictor && _inflictor!.transform.position.X <= e.transform.position.X ? Direction.Right : Direction.Left;
+                        _d = d;
+                        e.currentDirection = d;
+                        if (e.animator) e.animator!.currentDirection = d;
+                        e.TurnToDir(d);
+                        e.SetTrigger("KnockDown_Up");
+                        // Thrown away from the attacker. Each wait on the body also ends once it is held still or has gone on
+                        // far too long: an enemy wedged against something or resting where the ground test cannot see must
+                        // still get up.
+                        _watch.Begin();
+                        _step = 2;
+                        break;
+                    }
+                    case 2: // pushing off the ground
+                        if (!e.IsGrounded())
+                        {
+                            _step = 4;
+                            break;
+                        }
+                        e.SetVelocity(new Vector3(-(int)_d * e.KnockbackForce, e.KnockdownUpForce, 0f));
+                        _step = 3;
+                        return Wait();
+                    case 3:
+                        _step = _watch.GiveUp(e.rb, FlightWatch.LaunchLimit) ? 4 : 2;
+                        break;
+                    case 4:
+                        _watch.Begin();
+                        _step = 5;
+                        break;
+                    case 5: // rising
+                        if (!(e.rb && e.rb!.velocity.Y >= 0f))
+                        {
+                            _step = 7;
+                            break;
+                        }
+                        _step = 6;
+                        return Wait();
+                    case 6:
+                        _step = _watch.GiveUp(e.rb, FlightWatch.RiseLimit) ? 7 : 5;
+                        break;
+                    case 7:
+                        e.SetTrigger("KnockDown_Down");
+                        _watch.Begin();
+                        _step = 8;
+                        break;
+                    case 8: // falling
+                        if (e.IsGrounded())
+                        {
+                            _step = 10;
+                            break;
+                        }
+                        _step = 9;
+                        return Wait();
+                    case 9:
+                        _step = _watch.GiveUp(e.rb, FlightWatch.FallLimit) ? 10 : 8;
+                        break;
+                    case 10:
+                    {
+                        e.SetTrigger("KnockDown_End");
+                        GlobalAudio.PlaySFXAtPosition("Drop", e.transform.position);
+                        e.SetFloat("MovementSpeed", 0f);
+                        if (e.animator) e.animator!.ShowDustEffectLand();
+                        e.enemyState = UnitStateId.KNOCKDOWNGROUNDED;
+                        e.Stop();
+                        var cam = Camera.main;
+                        if (cam) cam!.GetComponent<CamShake>()?.Shake(0.3f);
+                        if (e.animator) e.animator!.ShowDustEffectLand();
+                        // Slide to a stop over half a second.
+                        _u = e.rb ? e.rb!.velocity : Vector3.Zero;
+                        _t = 0f;
+                        _step = 11;
+                        break;
+                    }
+                    case 11: // sliding
+                        if (_t < 1f)
+                        {
+                            var vy = e.rb ? e.rb!.velocity.Y : 0f;
+                            var from = new Vector3(_u.X, vy + Physics.gravity.Y * Time.fixedDeltaTime, _u.Z);
+                            e.SetVelocity(Vector3.Lerp(from, new Vector3(0f, vy, 0f), Mathf.Clamp01(_t)));
+                            _t += 2f * Time.fixedDeltaTime;
+                            return Wait();
+                        }
+                        e.Stop();
+                        _step = 12;
+                        Current = WaitForSeconds.Kept(ref _wait, e.KnockdownTimeout);
+                        return true;
+                    default:
+                        e.enemyState = UnitStateId.STANDUP;
+                        e.SetTrigger("StandUp");
+                        e.Invoke("Ready", e.standUpTime);
+                        _inflictor = null;
+                        return false;
+                }
+            }
+        }
+    }
+
+    /// <summary>A blow taken lying down: the sound, a while on the ground, then up again unless it was the last.</summary>
+    public IEnumerator GroundHit() => _groundHits.Next().Begin(this);
+
+    private sealed class GroundHitRun : Routine
+    {
+        private EnemyActions _e = null!;
+        private bool _waited;
+        private WaitForSeconds? _wait;
+
+        public GroundHitRun Begin(EnemyActions enemy)
+        {
+            _e = enemy;
+            _waited = false;
+            Current = null;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            var e = _e;
+            if (!_waited)
+            {
+                _waited = true;
+                e.CancelInvoke();
+                GlobalAudio.PlaySFXAtPosition("EnemyGroundPunchHit", e.transform.position);
+                e.SetTrigger("GroundHit");
+                Current = WaitForSeconds.Kept(ref _wait, e.KnockdownTimeout);
+                return true;
+            }
+            if (!e.isDead) e.SetTrigger("StandUp");
+            e.Invoke("Ready", e.standUpTime);
+            return false;
+        }
     }
 
     public void DestroyUnit() => OnUnitDestroy?.Invoke(gameObject);

@@ -57,8 +57,8 @@ public partial class PlayerCombat
         if (hitsInRow >= knockdownHitCount || !IsGrounded() || attack.knockDown)
         {
             hitsInRow = 0;
-            StopCoroutine("KnockDownSequence");
-            StartCoroutine("KnockDownSequence", attack.inflictor);
+            StopKnockDown();
+            StartCoroutine(KnockDownSequence(attack.inflictor));
             PlayAtHero(attack.hitSFX);
             PlayAtHero(knockdownVoiceSFX);
             return;
@@ -95,74 +95,154 @@ public partial class PlayerCombat
         return Physics.Raycast(origin, V3.down, length, 1 << environmentLayer) || Footing.Under(capsule);
     }
 
+    // The knock-down is kept and started again: a fight knocks the hero down again and again.
+    [NoClone] private readonly RoutinePool<KnockDownRun> _knockDowns = new();
+
     /// <summary>Thrown up and away from the attacker, fall, slide, lie, stand up.</summary>
-    public IEnumerator KnockDownSequence(GameObject? attacker)
+    public IEnumerator KnockDownSequence(GameObject? attacker) => _knockDowns.Next().Begin(this, attacker);
+
+    private void StopKnockDown() => _knockDowns.StopAll(this);
+
+    private sealed class KnockDownRun : Routine
     {
-        SetState(UnitStateId.KNOCKDOWN);
-        if (animator != null) animator.StopAllCoroutines();
-        yield return NextPhysicsStep;
+        private PlayerCombat _hero = null!;
+        private GameObject? _attacker;
+        private int _step;
+        private Direction _d;
+        private readonly FlightWatch _watch = new();
+        private Vector3 _fromVelocity;
+        private float _t;
+        private WaitForSeconds? _lie, _standUp;
 
-        var d = attacker != null && attacker.transform.position.X > transform.position.X ? Direction.Left : Direction.Right;
-        currentDirection = d;
-        TurnToDir(d);
-        var movement = GetComponent<PlayerMovement>();
-        if (movement != null)
+        public KnockDownRun Begin(PlayerCombat hero, GameObject? attacker)
         {
-            movement.CancelJump();
-            movement.SetDirection(d);
-        }
-        SetTrigger("KnockDown_Up");
-
-        // Each wait on the body also ends once it is held still or has gone on far too long: a hero wedged against
-        // something or resting where the ground test cannot see must still get up (see FlightWatch).
-        var watch = new FlightWatch();
-        while (IsGrounded())
-        {
-            fixedVelocity = new Vector3(-(int)d * KnockbackForce, KnockdownUpForce, 0f);
-            updateVelocity = true;
-            yield return NextPhysicsStep;
-            if (watch.GiveUp(rb, FlightWatch.LaunchLimit)) break;
-        }
-        watch.Begin();
-        while (rb != null && rb.velocity.Y >= 0f)
-        {
-            yield return NextPhysicsStep;
-            if (watch.GiveUp(rb, FlightWatch.RiseLimit)) break;
+            _hero = hero;
+            _attacker = attacker;
+            _step = 0;
+            Current = null;
+            return this;
         }
 
-        SetTrigger("KnockDown_Down");
-        watch.Begin();
-        while (!IsGrounded())
+        private bool Wait()
         {
-            yield return NextPhysicsStep;
-            if (watch.GiveUp(rb, FlightWatch.FallLimit)) break;
+            Current = NextPhysicsStep;
+            return true;
         }
 
-        SetTrigger("KnockDown_End");
-        ShakeCamera(0.3f);
-        if (animator != null) animator.ShowDustEffectLand();
-        GlobalAudio.PlaySFXAtPosition(dropSFX, transform.position);
-
-        var fromVelocity = rb != null ? rb.velocity : Vector3.Zero;
-        var t = 0f;
-        while (t < 1f)
+        public override bool MoveNext()
         {
-            var vy = rb != null ? rb.velocity.Y : 0f;
-            fixedVelocity = new Vector3(
-                Mathf.Lerp(fromVelocity.X, 0f, t),
-                Mathf.Lerp(vy + Physics.gravity.Y * Time.fixedDeltaTime, vy, t),
-                Mathf.Lerp(fromVelocity.Z, 0f, t));
-            updateVelocity = true;
-            t += Time.deltaTime * 2f;
-            yield return null;
+            var h = _hero;
+            while (true)
+            {
+                switch (_step)
+                {
+                    case 0:
+                        h.SetState(UnitStateId.KNOCKDOWN);
+                        if (h.animator != null) h.animator.StopAllCoroutines();
+                        _step = 1;
+                        return Wait();
+                    case 1:
+                    {
+                        var d = _attacker != null && _attacker.transform.position.X > h.transform.position.X ? Direction.Left : Direction.Right;
+                        _d = d;
+                        h.currentDirection = d;
+                        h.TurnToDir(d);
+                        var movement = h.GetComponent<PlayerMovement>();
+                        if (movement != null)
+                        {
+                            movement.CancelJump();
+                            movement.SetDirection(d);
+                        }
+                        h.SetTrigger("KnockDown_Up");
+                        // Each wait on the body also ends once it is held still or has gone on far too long: a hero wedged
+                        // against something or resting where the ground test cannot see must still get up (see FlightWatch).
+                        _watch.Begin();
+                        _step = 2;
+                        break;
+                    }
+                    case 2: // pushing off the ground
+                        if (!h.IsGrounded())
+                        {
+                            _step = 4;
+                            break;
+                        }
+                        h.fixedVelocity = new Vector3(-(int)_d * h.KnockbackForce, h.KnockdownUpForce, 0f);
+                        h.updateVelocity = true;
+                        _step = 3;
+                        return Wait();
+                    case 3:
+                        _step = _watch.GiveUp(h.rb, FlightWatch.LaunchLimit) ? 4 : 2;
+                        break;
+                    case 4:
+                        _watch.Begin();
+                        _step = 5;
+                        break;
+                    case 5: // rising
+                        if (!(h.rb != null && h.rb.velocity.Y >= 0f))
+                        {
+                            _step = 7;
+                            break;
+                        }
+                        _step = 6;
+                        return Wait();
+                    case 6:
+                        _step = _watch.GiveUp(h.rb, FlightWatch.RiseLimit) ? 7 : 5;
+                        break;
+                    case 7:
+                        h.SetTrigger("KnockDown_Down");
+                        _watch.Begin();
+                        _step = 8;
+                        break;
+                    case 8: // falling
+                        if (h.IsGrounded())
+                        {
+                            _step = 10;
+                            break;
+                        }
+                        _step = 9;
+                        return Wait();
+                    case 9:
+                        _step = _watch.GiveUp(h.rb, FlightWatch.FallLimit) ? 10 : 8;
+                        break;
+                    case 10:
+                        h.SetTrigger("KnockDown_End");
+                        ShakeCamera(0.3f);
+                        if (h.animator != null) h.animator.ShowDustEffectLand();
+                        GlobalAudio.PlaySFXAtPosition(h.dropSFX, h.transform.position);
+                        _fromVelocity = h.rb != null ? h.rb.velocity : Vector3.Zero;
+                        _t = 0f;
+                        _step = 11;
+                        break;
+                    case 11: // sliding to a stop
+                        if (_t < 1f)
+                        {
+                            var vy = h.rb != null ? h.rb.velocity.Y : 0f;
+                            h.fixedVelocity = new Vector3(
+                                Mathf.Lerp(_fromVelocity.X, 0f, _t),
+                                Mathf.Lerp(vy + Physics.gravity.Y * Time.fixedDeltaTime, vy, _t),
+                                Mathf.Lerp(_fromVelocity.Z, 0f, _t));
+                            h.updateVelocity = true;
+                            _t += Time.deltaTime * 2f;
+                            Current = null;
+                            return true;
+                        }
+                        h.StopHero();
+                        _step = 12;
+                        Current = WaitForSeconds.Kept(ref _lie, h.KnockdownTimeout);
+                        return true;
+                    case 12:
+                        h.SetTrigger("StandUp");
+                        h.SetState(UnitStateId.STANDUP);
+                        _step = 13;
+                        Current = WaitForSeconds.Kept(ref _standUp, h.KnockdownStandUpTime);
+                        return true;
+                    default:
+                        h.SetState(UnitStateId.IDLE);
+                        _attacker = null;
+                        return false;
+                }
+            }
         }
-
-        StopHero();
-        yield return new WaitForSeconds(KnockdownTimeout);
-        SetTrigger("StandUp");
-        SetState(UnitStateId.STANDUP);
-        yield return new WaitForSeconds(KnockdownStandUpTime);
-        SetState(UnitStateId.IDLE);
     }
 
     public void Death()

@@ -7,6 +7,7 @@ namespace Brawler.Game;
 public partial class PlayerCombat
 {
     private Collider[] overlapBuffer = new Collider[64];
+    private Collider[] hitBuffer = new Collider[16];
 
     private static bool IsEmpty(DamageObject? attack) => attack == null || string.IsNullOrEmpty(attack.animTrigger);
 
@@ -76,7 +77,7 @@ public partial class PlayerCombat
             if (!IsEmpty(JumpKickData))
             {
                 StartAttack(JumpKickData, UnitStateId.JUMPKICK, "Kick");
-                StartCoroutine(JumpKickRoutine());
+                StartCoroutine(_jumpKicks.Next().Begin(this));
             }
             return;
         }
@@ -166,15 +167,25 @@ public partial class PlayerCombat
     {
         // Knees and throws play attack animations, but their damage is the hold's own.
         if (lastAttack == null || State == UnitStateId.GRAB || State == UnitStateId.THROW) return;
-        var found = Physics.OverlapBox(HitBoxCentre(lastAttackDirection), HitBoxHalfExtents(), Quaternion.Identity, hitLayerMask);
-        for (var i = 0; i < found.Length; i++)
+        // Into a kept buffer (a blow makes no garbage); a full one grows and the box is asked again, so no victim is lost.
+        var centre = HitBoxCentre(lastAttackDirection);
+        var half = HitBoxHalfExtents();
+        var count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
+        while (count == hitBuffer.Length)
         {
-            var target = found[i].gameObject.GetComponent<Damageable>();
+            hitBuffer = new Collider[hitBuffer.Length * 2];
+            count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var found = hitBuffer[i];
+            hitBuffer[i] = null!;
+            var target = found.gameObject.GetComponent<Damageable>();
             if (target == null) continue;
             target.Hit(lastAttack);
             targetHit = true;
         }
-        if (found.Length == 0) targetHit = false;
+        if (count == 0) targetHit = false;
         if (lastAttackInput == "WeaponAttack" && targetHit && currentWeapon != null)
         {
             currentWeapon.WearOnHit();
@@ -188,29 +199,57 @@ public partial class PlayerCombat
     private Vector3 HitBoxHalfExtents() =>
         new(lastAttack!.CollSize / 2f, lastAttack.CollSize / 2f, hitZRange / 2f);
 
+    // Kept and started again at every jump kick, with the list of who it hit: a kick makes no garbage.
+    [NoClone] private readonly RoutinePool<JumpKickRun> _jumpKicks = new();
+
     /// <summary>Hits each object in the box at most once while the jump kick lasts.</summary>
-    private IEnumerator JumpKickRoutine()
+    private sealed class JumpKickRun : Routine
     {
-        SetBool("JumpKickActive", true);
-        var alreadyHit = new List<GameObject>();
-        yield return new WaitForSeconds(0.1f);
-        while (State == UnitStateId.JUMPKICK && lastAttack != null)
+        private PlayerCombat _hero = null!;
+        private int _step;
+        private WaitForSeconds? _wait;
+        private readonly List<GameObject> _alreadyHit = new();
+
+        public JumpKickRun Begin(PlayerCombat hero)
         {
-            var count = Physics.OverlapBoxNonAlloc(HitBoxCentre(currentDirection), HitBoxHalfExtents(), overlapBuffer,
-                Quaternion.Identity, hitLayerMask);
-            // A crowded box would lose victims to a full buffer; grow it and look again next frame.
-            if (count == overlapBuffer.Length) overlapBuffer = new Collider[overlapBuffer.Length * 2];
-            for (var i = 0; i < count; i++)
+            _hero = hero;
+            _step = 0;
+            _alreadyHit.Clear();
+            Current = null;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            var hero = _hero;
+            if (_step == 0)
             {
-                var target = overlapBuffer[i].gameObject;
-                if (alreadyHit.Contains(target)) continue;
-                alreadyHit.Add(target);
-                var victim = target.GetComponent<Damageable>();
-                if (victim == null) continue;
-                victim.Hit(lastAttack);
-                ShakeCamera(0.1f);
+                hero.SetBool("JumpKickActive", true);
+                _step = 1;
+                Current = WaitForSeconds.Kept(ref _wait, 0.1f);
+                return true;
             }
-            yield return null;
+            if (hero.State == UnitStateId.JUMPKICK && hero.lastAttack != null)
+            {
+                var count = Physics.OverlapBoxNonAlloc(hero.HitBoxCentre(hero.currentDirection), hero.HitBoxHalfExtents(), hero.overlapBuffer,
+                    Quaternion.Identity, hero.hitLayerMask);
+                // A crowded box would lose victims to a full buffer; grow it and look again next frame.
+                if (count == hero.overlapBuffer.Length) hero.overlapBuffer = new Collider[hero.overlapBuffer.Length * 2];
+                for (var i = 0; i < count; i++)
+                {
+                    var target = hero.overlapBuffer[i].gameObject;
+                    if (_alreadyHit.Contains(target)) continue;
+                    _alreadyHit.Add(target);
+                    var victim = target.GetComponent<Damageable>();
+                    if (victim == null) continue;
+                    victim.Hit(hero.lastAttack);
+                    ShakeCamera(0.1f);
+                }
+                Current = null;
+                return true;
+            }
+            _alreadyHit.Clear();
+            return false;
         }
     }
 

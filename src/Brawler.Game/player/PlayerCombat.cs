@@ -109,6 +109,8 @@ public partial class PlayerCombat : Behaviour, Damageable
         destroyableObjectLayer = LayerMask.NameToLayer("DestroyableObject");
         environmentLayer = LayerMask.NameToLayer("Environment");
         hitLayerMask = (1 << enemyLayer) | (1 << destroyableObjectLayer);
+        _knockDowns.Prepare(this, 1);
+        _jumpKicks.Prepare(this, 1);
 
         if (animator == null) Debug.LogError("No player animator found inside " + gameObject.name);
         if (playerState == null) Debug.LogError("No playerState component found on " + gameObject.name);
