@@ -39,7 +39,7 @@ public class ComboCounter : Behaviour
         var combo = keeper != null ? keeper.combo : 0;
         if (combo >= 2 && combo != shownCount)
         {
-            if (countText) countText!.text = combo.ToString(CultureInfo.InvariantCulture);
+            if (countText) countText!.text = CountText.Of(combo);
             if (hitsText) hitsText!.text = combo >= 10 ? "HITS!" : "HITS";
             // A pop for a longer chain only; the count running out lets it fade rather than jump.
             if (combo > shownCount) popAge = 0f;

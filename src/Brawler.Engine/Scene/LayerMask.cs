@@ -49,7 +49,8 @@ public struct LayerMask
     public static string LayerToName(int layer) => layer is >= 0 and < 32 ? Names[layer] : "";
 
     /// <summary>The mask of the named layers; unknown names add nothing.</summary>
-    public static int GetMask(params string[] layerNames)
+    // A span of names: a call with names written out puts them on the stack, so asking makes no garbage.
+    public static int GetMask(params ReadOnlySpan<string> layerNames)
     {
         var mask = 0;
         foreach (var n in layerNames)

@@ -33,6 +33,16 @@ public abstract class Routine : IEnumerator
 
     public object? Current { get; protected set; }
 
+    // The routine's own wait, made with it and set to each length it yields: waiting makes no garbage either.
+    private readonly WaitForSeconds _seconds = new(0f);
+
+    /// <summary>A wait of <paramref name="seconds"/> of game time to put in <see cref="Current"/> (the routine's own, set anew).</summary>
+    protected WaitForSeconds Seconds(float seconds)
+    {
+        _seconds.seconds = seconds;
+        return _seconds;
+    }
+
     public abstract bool MoveNext();
 
     public void Reset() => throw new NotSupportedException("set the routine's state back before starting it again");

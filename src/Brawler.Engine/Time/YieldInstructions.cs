@@ -10,14 +10,8 @@ public sealed class WaitForSeconds : YieldInstruction
 {
     public WaitForSeconds(float seconds) => this.seconds = seconds;
 
-    public float seconds { get; }
-
-    /// <summary>
-    /// The wait kept in <paramref name="slot"/> when it is that long, else a new one kept there: a routine that waits
-    /// the same time at every run makes no garbage (a wait holds nothing but its length).
-    /// </summary>
-    public static WaitForSeconds Kept(ref WaitForSeconds? slot, float seconds) =>
-        slot is { } kept && kept.seconds == seconds ? kept : slot = new WaitForSeconds(seconds);
+    /// <summary>The length; a kept routine sets its own wait's before each yield (the engine reads it once, at the yield).</summary>
+    public float seconds { get; internal set; }
 }
 
 /// <summary>Waits a number of real seconds, whatever the time scale.</summary>

@@ -135,7 +135,6 @@ public class UnitAnimator : Behaviour
         private UnitAnimator _unit = null!;
         private float _delay;
         private int _step;
-        private WaitForSeconds? _wait;
         private readonly List<Renderer> _renderers = new();
         private GameObject _target = null!;
         private float _t;
@@ -155,7 +154,7 @@ public class UnitAnimator : Behaviour
             if (_step == 0)
             {
                 _step = 1;
-                Current = WaitForSeconds.Kept(ref _wait, _delay);
+                Current = Seconds(_delay);
                 return true;
             }
             if (_step == 1)

@@ -148,6 +148,15 @@ public class EnemyActions : Behaviour, Damageable
         KnockbackForce *= Random.Range(0.7f, 1.5f);
     }
 
+    // The list split once and kept: every enemy of a wave picks from it as it comes into play.
+    private static (string text, string[] lines) s_names = ("", [""]);
+
+    private static string[] NameLines(string text)
+    {
+        if (!ReferenceEquals(s_names.text, text)) s_names = (text, text.Split(NameSeparators));
+        return s_names.lines;
+    }
+
     public string GetRandomName()
     {
         if (enemyNamesList is null)
@@ -156,7 +165,7 @@ public class EnemyActions : Behaviour, Damageable
             return "";
         }
 
-        var lines = enemyNamesList.text.Split(NameSeparators);
+        var lines = NameLines(enemyNamesList.text);
         var name = "";
         for (var i = 0; i < 100 && name.Length == 0; i++)
             name = lines[Random.Range(0, lines.Length)];
@@ -653,7 +662,6 @@ public class EnemyActions : Behaviour, Damageable
         private readonly FlightWatch _watch = new();
         private Vector3 _u;
         private float _t;
-        private WaitForSeconds? _wait;
 
         public KnockDownRun Begin(EnemyActions enemy, GameObject? inflictor)
         {
@@ -767,7 +775,7 @@ public class EnemyActions : Behaviour, Damageable
                         }
                         e.Stop();
                         _step = 12;
-                        Current = WaitForSeconds.Kept(ref _wait, e.KnockdownTimeout);
+                        Current = Seconds(e.KnockdownTimeout);
                         return true;
                     default:
                         e.enemyState = UnitStateId.STANDUP;
@@ -787,7 +795,6 @@ public class EnemyActions : Behaviour, Damageable
     {
         private EnemyActions _e = null!;
         private bool _waited;
-        private WaitForSeconds? _wait;
 
         public GroundHitRun Begin(EnemyActions enemy)
         {
@@ -806,7 +813,7 @@ public class EnemyActions : Behaviour, Damageable
                 e.CancelInvoke();
                 GlobalAudio.PlaySFXAtPosition("EnemyGroundPunchHit", e.transform.position);
                 e.SetTrigger("GroundHit");
-                Current = WaitForSeconds.Kept(ref _wait, e.KnockdownTimeout);
+                Current = Seconds(e.KnockdownTimeout);
                 return true;
             }
             if (!e.isDead) e.SetTrigger("StandUp");

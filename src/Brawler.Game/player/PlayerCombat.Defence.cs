@@ -112,7 +112,6 @@ public partial class PlayerCombat
         private readonly FlightWatch _watch = new();
         private Vector3 _fromVelocity;
         private float _t;
-        private WaitForSeconds? _lie, _standUp;
 
         public KnockDownRun Begin(PlayerCombat hero, GameObject? attacker)
         {
@@ -228,13 +227,13 @@ public partial class PlayerCombat
                         }
                         h.StopHero();
                         _step = 12;
-                        Current = WaitForSeconds.Kept(ref _lie, h.KnockdownTimeout);
+                        Current = Seconds(h.KnockdownTimeout);
                         return true;
                     case 12:
                         h.SetTrigger("StandUp");
                         h.SetState(UnitStateId.STANDUP);
                         _step = 13;
-                        Current = WaitForSeconds.Kept(ref _standUp, h.KnockdownStandUpTime);
+                        Current = Seconds(h.KnockdownStandUpTime);
                         return true;
                     default:
                         h.SetState(UnitStateId.IDLE);

@@ -207,7 +207,6 @@ public partial class PlayerCombat
     {
         private PlayerCombat _hero = null!;
         private int _step;
-        private WaitForSeconds? _wait;
         private readonly List<GameObject> _alreadyHit = new();
 
         public JumpKickRun Begin(PlayerCombat hero)
@@ -226,7 +225,7 @@ public partial class PlayerCombat
             {
                 hero.SetBool("JumpKickActive", true);
                 _step = 1;
-                Current = WaitForSeconds.Kept(ref _wait, 0.1f);
+                Current = Seconds(0.1f);
                 return true;
             }
             if (hero.State == UnitStateId.JUMPKICK && hero.lastAttack != null)
