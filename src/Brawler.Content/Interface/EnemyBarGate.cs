@@ -16,7 +16,8 @@ public sealed class EnemyBarGate : Behaviour
     /// <summary>The round picture at the end of the bar; shows the enemy's own head once one is shown.</summary>
     public Image? badge;
 
-    private readonly HashSet<GameObject> _hit = new();
+    // Room for a stage's enemies from the start, so the first blow on a newcomer makes no garbage.
+    private readonly HashSet<GameObject> _hit = new(128);
     private bool _shown;
     private float _value;
     private string _name = "";

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Brawler.Engine;
-using HeadKey = (string name, Brawler.Engine.Color skin, Brawler.Engine.Color top, Brawler.Engine.Color hair, Brawler.Engine.Color accent,
-    Brawler.Engine.HairStyle hairStyle, Brawler.Engine.TopStyle topStyle, bool headband, bool beard, bool shades, bool angryBrows,
-    float bulk, float shoulderWidth);
+// Nested so that no tuple has more than seven parts: a longer one boxes its tail to hash it.
+using HeadKey = (string name, (Brawler.Engine.Color skin, Brawler.Engine.Color top, Brawler.Engine.Color hair, Brawler.Engine.Color accent) colours,
+    (Brawler.Engine.HairStyle hairStyle, Brawler.Engine.TopStyle topStyle, bool headband, bool beard, bool shades, bool angryBrows) features,
+    (float bulk, float shoulderWidth) build);
 
 namespace Brawler.Content;
 
@@ -120,8 +121,8 @@ public static class Portraits
 
     /// <summary>What a head portrait is painted from: equal keys paint equal pictures. A value, so asking for the
     /// badge of an enemy at every blow makes no garbage.</summary>
-    private static HeadKey LookKey(RigStyle l) => (l.name, l.skin, l.top, l.hair, l.accent, l.hairStyle, l.topStyle,
-        l.headband, l.beard, l.shades, l.angryBrows, l.bulk, l.shoulderWidth);
+    private static HeadKey LookKey(RigStyle l) => (l.name, (l.skin, l.top, l.hair, l.accent),
+        (l.hairStyle, l.topStyle, l.headband, l.beard, l.shades, l.angryBrows), (l.bulk, l.shoulderWidth));
 
     internal static PixelImage PaintEnemyHead(RigStyle look, int size)
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brawler.Game;
 
 /// <summary>
@@ -12,8 +14,25 @@ public class HealthSystem : Behaviour
     public Sprite? HUDPortrait;
     public string? PlayerName;
 
-    /// <summary>One subscriber list for every unit in the game.</summary>
-    public static event HealthChangeHandler? onHealthChange;
+    // Kept in a list rather than a delegate chain: a fighter coming into play or going down subscribes or leaves
+    // without making garbage, where joining a chain copies all of it.
+    private static readonly List<HealthChangeHandler> Subscribers = new(32);
+
+    /// <summary>One subscriber list for every unit in the game, called in the order of subscribing.</summary>
+    public static event HealthChangeHandler? onHealthChange
+    {
+        add
+        {
+            if (value is not null) Subscribers.Add(value);
+        }
+        remove
+        {
+            // As with an event: the last subscription equal to it goes.
+            if (value is null) return;
+            var i = Subscribers.LastIndexOf(value);
+            if (i >= 0) Subscribers.RemoveAt(i);
+        }
+    }
 
     protected override void Start() => NotifyHealthChange();
 
@@ -38,12 +57,24 @@ public class HealthSystem : Behaviour
 
     private void NotifyHealthChange()
     {
-        var handlers = onHealthChange;
-        if (handlers is null) return;
+        var n = Subscribers.Count;
+        if (n == 0) return;
         var fraction = 1f / MaxHp * CurrentHp;
-        handlers(fraction, gameObject);
+        // The handlers of this moment, as an event calls them: one that comes or goes meanwhile counts from the next
+        // report. The copy is a rented array, so a report makes no garbage.
+        var handlers = ArrayPool<HealthChangeHandler>.Shared.Rent(n);
+        Subscribers.CopyTo(handlers);
+        try
+        {
+            for (var i = 0; i < n; i++) handlers[i](fraction, gameObject);
+        }
+        finally
+        {
+            Array.Clear(handlers, 0, n);
+            ArrayPool<HealthChangeHandler>.Shared.Return(handlers);
+        }
     }
 
     /// <summary>Drops every subscriber (tests; the real game keeps them for its whole run).</summary>
-    internal static void ClearSubscribers() => onHealthChange = null;
+    internal static void ClearSubscribers() => Subscribers.Clear();
 }

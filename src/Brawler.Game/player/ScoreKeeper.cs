@@ -19,8 +19,9 @@ public class ScoreKeeper : Behaviour
     public int? finalScore;
     public string finalRank = "";
 
-    [NoClone] private readonly Dictionary<GameObject, int> knownHp = new();
-    [NoClone] private readonly Dictionary<GameObject, float> hurtAt = new();
+    // Room for a stage's fighters from the start: the first blow on each newcomer of a wave then makes no garbage.
+    [NoClone] private readonly Dictionary<GameObject, int> knownHp = new(128);
+    [NoClone] private readonly Dictionary<GameObject, float> hurtAt = new(128);
 
     protected override void Awake()
     {

@@ -66,6 +66,43 @@ public class HealthSystemTests
         Assert.Equal(1, counter.deaths);
     }
 
+    [Fact]
+    public void Reports_reach_the_subscribers_of_their_moment_in_order_and_joining_leaving_and_reporting_make_no_garbage()
+    {
+        using var host = GameTestHost.Create();
+        var (h, _, _) = Unit(20, 20);
+        var calls = new List<string>(16);
+        HealthChangeHandler late = (_, _) => calls.Add("late");
+        HealthChangeHandler second = (_, _) => calls.Add("second");
+        HealthChangeHandler first = null!;
+        // The first one leaves and lets the late one join in the middle of a report: neither changes that report.
+        first = (_, _) =>
+        {
+            calls.Add("first");
+            HealthSystem.onHealthChange -= first;
+            HealthSystem.onHealthChange += late;
+        };
+        HealthSystem.onHealthChange += first;
+        HealthSystem.onHealthChange += second;
+        h.SubstractHealth(1);
+        Assert.Equal(new[] { "first", "second" }, calls);
+        calls.Clear();
+        h.SubstractHealth(1);
+        Assert.Equal(new[] { "second", "late" }, calls);
+
+        // A fighter joining, being hit and leaving, over and over, once everything is warm.
+        HealthChangeHandler fighter = (_, _) => { };
+        HealthSystem.ClearSubscribers();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+        {
+            HealthSystem.onHealthChange += fighter;
+            h.SubstractHealth(0);
+            HealthSystem.onHealthChange -= fighter;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("out", 0f, 1f, 0.5f, 0.70710677f)]
     [InlineData("in", 0f, 1f, 0.5f, 0.29289323f)]
