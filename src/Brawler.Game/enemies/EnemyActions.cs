@@ -642,8 +642,6 @@ public class EnemyActions : Behaviour, Damageable
     // A knock-down and a blow on the ground are kept and started again: they happen at every other blow of a fight.
     [NoClone] private readonly RoutinePool<KnockDownRun> _knockDowns = new();
     [NoClone] private readonly RoutinePool<GroundHitRun> _groundHits = new();
-    private static readonly WaitForFixedUpdate NextPhysicsStep = new();
-
     private void PrepareRoutines()
     {
         _knockDowns.Prepare(this, 1);
@@ -653,13 +651,12 @@ public class EnemyActions : Behaviour, Damageable
     /// <summary>Thrown away from the inflictor: up, down, a slide to a stop, a while on the ground, then up again.</summary>
     public IEnumerator KnockDownSequence(GameObject? inflictor) => _knockDowns.Next().Begin(this, inflictor);
 
-    private sealed class KnockDownRun : Routine
+    private sealed class KnockDownRun : KnockDownFlight
     {
         private EnemyActions _e = null!;
         private GameObject? _inflictor;
         private int _step;
         private Direction _d;
-        private readonly FlightWatch _watch = new();
         private Vector3 _u;
         private float _t;
 
@@ -672,11 +669,13 @@ public class EnemyActions : Behaviour, Damageable
             return this;
         }
 
-        private bool Wait()
-        {
-            Current = NextPhysicsStep;
-            return true;
-        }
+        protected override bool Grounded() => _e.IsGrounded();
+
+        protected override void PushOff() => _e.SetVelocity(new Vector3(-(int)_d * _e.KnockbackForce, _e.KnockdownUpForce, 0f));
+
+        protected override Rigidbody? Body => _e.rb;
+
+        protected override void Falling() => _e.SetTrigger("KnockDown_Down");
 
         public override bool MoveNext()
         {
@@ -688,7 +687,7 @@ public class EnemyActions : Behaviour, Damageable
                     case 0:
                         e.enemyState = UnitStateId.KNOCKDOWN;
                         _step = 1;
-                        return Wait();
+                        return WaitForStep();
                     case 1:
                     {
                         var d = _inflictor && _inflictor!.transform.position.X <= e.transform.position.X ? Direction.Right : Direction.Left;
@@ -697,55 +696,14 @@ public class EnemyActions : Behaviour, Damageable
                         if (e.animator) e.animator!.currentDirection = d;
                         e.TurnToDir(d);
                         e.SetTrigger("KnockDown_Up");
-                        // Thrown away from the attacker. Each wait on the body also ends once it is held still or has gone on
-                        // far too long: an enemy wedged against something or resting where the ground test cannot see must
-                        // still get up.
-                        _watch.Begin();
+                        // Thrown away from the attacker, up and down again (see KnockDownFlight).
+                        BeginFlight();
                         _step = 2;
                         break;
                     }
-                    case 2: // pushing off the ground
-                        if (!e.IsGrounded())
-                        {
-                            _step = 4;
-                            break;
-                        }
-                        e.SetVelocity(new Vector3(-(int)_d * e.KnockbackForce, e.KnockdownUpForce, 0f));
-                        _step = 3;
-                        return Wait();
-                    case 3:
-                        _step = _watch.GiveUp(e.rb, FlightWatch.LaunchLimit) ? 4 : 2;
-                        break;
-                    case 4:
-                        _watch.Begin();
-                        _step = 5;
-                        break;
-                    case 5: // rising
-                        if (!(e.rb && e.rb!.velocity.Y >= 0f))
-                        {
-                            _step = 7;
-                            break;
-                        }
-                        _step = 6;
-                        return Wait();
-                    case 6:
-                        _step = _watch.GiveUp(e.rb, FlightWatch.RiseLimit) ? 7 : 5;
-                        break;
-                    case 7:
-                        e.SetTrigger("KnockDown_Down");
-                        _watch.Begin();
-                        _step = 8;
-                        break;
-                    case 8: // falling
-                        if (e.IsGrounded())
-                        {
-                            _step = 10;
-                            break;
-                        }
-                        _step = 9;
-                        return Wait();
-                    case 9:
-                        _step = _watch.GiveUp(e.rb, FlightWatch.FallLimit) ? 10 : 8;
+                    case 2:
+                        if (Fly()) return true;
+                        _step = 10;
                         break;
                     case 10:
                     {
@@ -771,7 +729,7 @@ public class EnemyActions : Behaviour, Damageable
                             var from = new Vector3(_u.X, vy + Physics.gravity.Y * Time.fixedDeltaTime, _u.Z);
                             e.SetVelocity(Vector3.Lerp(from, new Vector3(0f, vy, 0f), Mathf.Clamp01(_t)));
                             _t += 2f * Time.fixedDeltaTime;
-                            return Wait();
+                            return WaitForStep();
                         }
                         e.Stop();
                         _step = 12;

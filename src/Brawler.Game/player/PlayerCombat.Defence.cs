@@ -103,13 +103,12 @@ public partial class PlayerCombat
 
     private void StopKnockDown() => _knockDowns.StopAll(this);
 
-    private sealed class KnockDownRun : Routine
+    private sealed class KnockDownRun : KnockDownFlight
     {
         private PlayerCombat _hero = null!;
         private GameObject? _attacker;
         private int _step;
         private Direction _d;
-        private readonly FlightWatch _watch = new();
         private Vector3 _fromVelocity;
         private float _t;
 
@@ -122,11 +121,17 @@ public partial class PlayerCombat
             return this;
         }
 
-        private bool Wait()
+        protected override bool Grounded() => _hero.IsGrounded();
+
+        protected override void PushOff()
         {
-            Current = NextPhysicsStep;
-            return true;
+            _hero.fixedVelocity = new Vector3(-(int)_d * _hero.KnockbackForce, _hero.KnockdownUpForce, 0f);
+            _hero.updateVelocity = true;
         }
+
+        protected override Rigidbody? Body => _hero.rb;
+
+        protected override void Falling() => _hero.SetTrigger("KnockDown_Down");
 
         public override bool MoveNext()
         {
@@ -139,7 +144,7 @@ public partial class PlayerCombat
                         h.SetState(UnitStateId.KNOCKDOWN);
                         if (h.animator != null) h.animator.StopAllCoroutines();
                         _step = 1;
-                        return Wait();
+                        return WaitForStep();
                     case 1:
                     {
                         var d = _attacker != null && _attacker.transform.position.X > h.transform.position.X ? Direction.Left : Direction.Right;
@@ -153,55 +158,14 @@ public partial class PlayerCombat
                             movement.SetDirection(d);
                         }
                         h.SetTrigger("KnockDown_Up");
-                        // Each wait on the body also ends once it is held still or has gone on far too long: a hero wedged
-                        // against something or resting where the ground test cannot see must still get up (see FlightWatch).
-                        _watch.Begin();
+                        // Thrown up and away, then down again (see KnockDownFlight).
+                        BeginFlight();
                         _step = 2;
                         break;
                     }
-                    case 2: // pushing off the ground
-                        if (!h.IsGrounded())
-                        {
-                            _step = 4;
-                            break;
-                        }
-                        h.fixedVelocity = new Vector3(-(int)_d * h.KnockbackForce, h.KnockdownUpForce, 0f);
-                        h.updateVelocity = true;
-                        _step = 3;
-                        return Wait();
-                    case 3:
-                        _step = _watch.GiveUp(h.rb, FlightWatch.LaunchLimit) ? 4 : 2;
-                        break;
-                    case 4:
-                        _watch.Begin();
-                        _step = 5;
-                        break;
-                    case 5: // rising
-                        if (!(h.rb != null && h.rb.velocity.Y >= 0f))
-                        {
-                            _step = 7;
-                            break;
-                        }
-                        _step = 6;
-                        return Wait();
-                    case 6:
-                        _step = _watch.GiveUp(h.rb, FlightWatch.RiseLimit) ? 7 : 5;
-                        break;
-                    case 7:
-                        h.SetTrigger("KnockDown_Down");
-                        _watch.Begin();
-                        _step = 8;
-                        break;
-                    case 8: // falling
-                        if (h.IsGrounded())
-                        {
-                            _step = 10;
-                            break;
-                        }
-                        _step = 9;
-                        return Wait();
-                    case 9:
-                        _step = _watch.GiveUp(h.rb, FlightWatch.FallLimit) ? 10 : 8;
+                    case 2:
+                        if (Fly()) return true;
+                        _step = 10;
                         break;
                     case 10:
                         h.SetTrigger("KnockDown_End");

@@ -85,8 +85,6 @@ public partial class PlayerCombat : Behaviour, Damageable
         UnitStateId.JUMPKICK, UnitStateId.LAND, UnitStateId.DEFEND,
     };
 
-    private static readonly WaitForFixedUpdate NextPhysicsStep = new();
-
     /// <summary>The player this hero listens to: null for the game-wide input (see <see cref="HeroInput"/>).</summary>
     public PlayerInputChannel? inputChannel;
 
