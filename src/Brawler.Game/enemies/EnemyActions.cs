@@ -268,15 +268,17 @@ public class EnemyActions : Behaviour, Damageable
         int rank = 0, count = 1;
         var widest = capsule ? capsule!.radius : 0f;
         var seenSelf = false;
-        foreach (var other in EnemyRegistry.activeEnemyList)
+        var list = EnemyRegistry.activeEnemyList;
+        for (var i = 0; i < list.Count; i++)
         {
+            var other = list[i];
             if (other == gameObject)
             {
                 seenSelf = true;
                 continue;
             }
             if (!other) continue;
-            var e = other.GetComponent<EnemyActions>();
+            var e = EnemyRegistry.ActionsOf(i, other);
             if (e is null || e.isDead || e.target != target || (attacking && e.enemyTactic != EnemyTactic.ENGAGE)) continue;
             count++;
             var oz = other.transform.position.Z;
@@ -332,10 +334,12 @@ public class EnemyActions : Behaviour, Damageable
     {
         var own = transform.position;
         var r = capsule ? capsule!.radius : 0f;
-        foreach (var other in EnemyRegistry.activeEnemyList)
+        var list = EnemyRegistry.activeEnemyList;
+        for (var i = 0; i < list.Count; i++)
         {
+            var other = list[i];
             if (!other || other == gameObject) continue;
-            var e = other.GetComponent<EnemyActions>();
+            var e = EnemyRegistry.ActionsOf(i, other);
             if (e is null || e.isDead) continue;
             var p = other.transform.position;
             var room = r + (e.capsule ? e.capsule!.radius : 0f) + CrowdGap;
