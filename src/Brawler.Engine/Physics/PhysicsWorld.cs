@@ -290,27 +290,61 @@ internal sealed class PhysicsWorld : IDisposable
         // approach along the normal is taken out of the velocities for good (a frictionless, inelastic contact);
         // the push out of the overlap is worked out apart and given for this step only, so a unit pushed clear
         // does not keep drifting afterwards.
+        //
+        // The sweeps work on copies of the velocities and masses, written back once at the end: the same arithmetic in
+        // the same order, without a trip to the physics library's body store for every touch. A body that a sweep
+        // would have set moving is woken as a set would have woken it.
+        int units = _units.Count;
+        if (_velocity.Length < units)
+        {
+            _velocity = new Vector3[units * 2];
+            _mass = new float[units * 2];
+            _changed = new byte[units * 2];
+        }
+        for (int i = 0; i < units; i++)
+        {
+            _velocity[i] = _units[i].Jitter.Velocity;
+            _mass[i] = _units[i].Mass;
+            _changed[i] = 0;
+        }
         for (int it = 0; it < SeparationIterations; it++)
             foreach (var c in _unitContacts)
             {
-                PhysicsBody a = _units[c.A], b = _units[c.B];
-                Vector3 va = a.Jitter.Velocity, vb = b.Jitter.Velocity;
+                Vector3 va = _velocity[c.A], vb = _velocity[c.B];
                 float change = -Vector3.Dot(vb - va, c.Normal);
                 if (change > 0f)
                 {
                     float impulse = change * c.Share;
-                    a.SetVelocity(va - c.Normal * (impulse / a.Mass));
-                    b.SetVelocity(vb + c.Normal * (impulse / b.Mass));
+                    va -= c.Normal * (impulse / _mass[c.A]);
+                    vb += c.Normal * (impulse / _mass[c.B]);
+                    _velocity[c.A] = va;
+                    _velocity[c.B] = vb;
+                    _changed[c.A] |= (byte)(va != Vector3.Zero ? 3 : 1);
+                    _changed[c.B] |= (byte)(vb != Vector3.Zero ? 3 : 1);
                 }
                 float pushChange = c.Push - Vector3.Dot(_push[c.B] - _push[c.A], c.Normal);
                 if (pushChange <= 0f) continue;
                 float pushImpulse = pushChange * c.Share;
-                _push[c.A] -= c.Normal * (pushImpulse / a.Mass);
-                _push[c.B] += c.Normal * (pushImpulse / b.Mass);
+                _push[c.A] -= c.Normal * (pushImpulse / _mass[c.A]);
+                _push[c.B] += c.Normal * (pushImpulse / _mass[c.B]);
             }
-        for (int i = 0; i < _units.Count; i++)
-            if (_push[i] != Vector3.Zero) _units[i].SetVelocity((Vector3)_units[i].Jitter.Velocity + _push[i]);
+        for (int i = 0; i < units; i++)
+        {
+            var body = _units[i];
+            if (_changed[i] != 0)
+            {
+                body.SetVelocity(_velocity[i]);
+                // A set on the way to a standstill woke a sleeping body too.
+                if ((_changed[i] & 2) != 0 && !body.Jitter.IsActive) body.Jitter.SetActivationState(true);
+            }
+            if (_push[i] != Vector3.Zero) body.SetVelocity((Vector3)body.Jitter.Velocity + _push[i]);
+        }
     }
+
+    // Working copies for the separation sweeps (see SeparateUnits); _changed: 1 set, 2 set to a motion.
+    private Vector3[] _velocity = Array.Empty<Vector3>();
+    private float[] _mass = Array.Empty<float>();
+    private byte[] _changed = Array.Empty<byte>();
 
     /// <summary>After the step: the separation's push out of an overlap was for that step, not a lasting motion.</summary>
     private void TakeBackSeparationPush()

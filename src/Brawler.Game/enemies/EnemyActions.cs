@@ -264,27 +264,36 @@ public class EnemyActions : Behaviour, Damageable
     public float DepthSpot()
     {
         var attacking = enemyTactic == EnemyTactic.ENGAGE;
+        var self = gameObject;
+        bool selfAlive = self;
+        var own = target;
+        bool ownAlive = own;
         var z = transform.position.Z;
         int rank = 0, count = 1;
         var widest = capsule ? capsule!.radius : 0f;
         var seenSelf = false;
         var list = EnemyRegistry.activeEnemyList;
+        // Every enemy walks this list every frame, so the tests are spelled out: each one gives what the engine's
+        // comparisons give (a gone object equals null and no living one), the cheapest first.
         for (var i = 0; i < list.Count; i++)
         {
             var other = list[i];
-            if (other == gameObject)
+            if (ReferenceEquals(other, self) || (!selfAlive && !other))
             {
                 seenSelf = true;
                 continue;
             }
             if (!other) continue;
             var e = EnemyRegistry.ActionsOf(i, other);
-            if (e is null || e.isDead || e.target != target || (attacking && e.enemyTactic != EnemyTactic.ENGAGE)) continue;
+            if (e is null || e.isDead || (attacking && e.enemyTactic != EnemyTactic.ENGAGE)) continue;
+            var t = e.target;
+            if (!ReferenceEquals(t, own) && (ownAlive || t)) continue;
             count++;
             var oz = other.transform.position.Z;
             // Level in depth, the one that started first takes the lower spot.
             if (oz < z || (oz == z && !seenSelf)) rank++;
-            if (e.capsule && e.capsule!.radius > widest) widest = e.capsule.radius;
+            var c = e.capsule;
+            if (c && c!.radius > widest) widest = c.radius;
         }
         if (count <= 1) return 0f;
         var spacing = zSpreadMultiplier * 2f * widest;
