@@ -222,10 +222,13 @@ public class EnemyActions : Behaviour, Damageable
         var own = transform.position;
         var tp = target!.transform.position;
         var dx = tp.X - own.X;
-        var offset = DepthSpot();
+        // The spot in the line-up is a walk over every enemy in play: worked out only on the ways that use it (it
+        // reads nothing that the steps in between change).
+        var offset = float.NaN;
 
         if (distance >= proximityRange)
         {
+            offset = DepthSpot();
             moveDirection = new Vector3(dx, 0f, tp.Z - (own.Z + offset));
             if (WayIsClear())
             {
@@ -239,6 +242,7 @@ public class EnemyActions : Behaviour, Damageable
         {
             // In the band where it keeps its distance: a waiting enemy still sidesteps to its own depth, so two
             // that stopped at one spot do not stand there as one figure.
+            if (float.IsNaN(offset)) offset = DepthSpot();
             if (!StepToDepth(tp.Z - offset)) Stand();
             return;
         }
