@@ -256,29 +256,49 @@ internal sealed class PhysicsWorld : IDisposable
             if (unit) _units.Add(body);
         }
         if (_units.Count < 2 || !(dt > 0f)) return;
-        // Insertion sort by the left edge: nearly sorted from one step to the next, and stable.
-        for (int i = 1; i < _units.Count; i++)
+        // Each unit's axis centre and left edge, read from the body store once: the sort and the sweep compare them
+        // many times over.
+        int count = _units.Count;
+        if (_left.Length < count)
+        {
+            _left = new float[count * 2];
+            _center = new Vector3[count * 2];
+        }
+        for (int i = 0; i < count; i++)
+        {
+            var u = _units[i];
+            var c = (Vector3)u.Jitter.Position + u.UnitOffset;
+            _center[i] = c;
+            _left[i] = c.X - u.UnitRadius;
+        }
+        // Insertion sort by the left edge: stable, so units level on X keep the order they are listed in.
+        for (int i = 1; i < count; i++)
         {
             var b = _units[i];
-            float key = Left(b);
+            float key = _left[i];
+            var cb = _center[i];
             int j = i - 1;
-            while (j >= 0 && Left(_units[j]) > key)
+            while (j >= 0 && _left[j] > key)
             {
                 _units[j + 1] = _units[j];
+                _left[j + 1] = _left[j];
+                _center[j + 1] = _center[j];
                 j--;
             }
             _units[j + 1] = b;
+            _left[j + 1] = key;
+            _center[j + 1] = cb;
         }
         _unitContacts.Clear();
-        for (int i = 0; i < _units.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             var a = _units[i];
-            var ca = (Vector3)a.Jitter.Position + a.UnitOffset;
+            var ca = _center[i];
             float right = ca.X + a.UnitRadius;
-            for (int k = i + 1; k < _units.Count; k++)
+            for (int k = i + 1; k < count; k++)
             {
+                if (_left[k] >= right) break;
                 var b = _units[k];
-                if (Left(b) >= right) break;
                 if (!Matrix.Collides(a.UnitLayer, b.UnitLayer)) continue;
                 Touch(i, ca, k, dt);
             }
@@ -341,6 +361,10 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
+    // Per unit of this step, in sweep order: the centre of its axis and its left edge (see SeparateUnits).
+    private float[] _left = Array.Empty<float>();
+    private Vector3[] _center = Array.Empty<Vector3>();
+
     // Working copies for the separation sweeps (see SeparateUnits); _changed: 1 set, 2 set to a motion.
     private Vector3[] _velocity = Array.Empty<Vector3>();
     private float[] _mass = Array.Empty<float>();
@@ -355,12 +379,10 @@ internal sealed class PhysicsWorld : IDisposable
         _unitContacts.Clear();
     }
 
-    private static float Left(PhysicsBody b) => b.Jitter.Position.X + b.UnitOffset.X - b.UnitRadius;
-
     private void Touch(int ia, Vector3 ca, int ib, float dt)
     {
         PhysicsBody a = _units[ia], b = _units[ib];
-        var cb = (Vector3)b.Jitter.Position + b.UnitOffset;
+        var cb = _center[ib];
         float dx = cb.X - ca.X, dz = cb.Z - ca.Z, dy = cb.Y - ca.Y;
         float gap = MathF.Max(0f, MathF.Abs(dy) - a.UnitHalfLength - b.UnitHalfLength);
         float gy = dy >= 0f ? gap : -gap;
