@@ -499,11 +499,12 @@ internal sealed class PhysicsWorld : IDisposable
         _queryMask = layerMask;
         _queryTriggers = hitTriggers;
         _candidates.Clear();
-        _world.DynamicTree.Query(_candidates, in box);
+        var accepted = new AcceptedShapes(_candidates, layerMask, hitTriggers);
+        _world.DynamicTree.Query(ref accepted, in box);
         int found = 0;
         foreach (var proxy in _candidates)
         {
-            if (proxy is not PhysicsShape s || !Accepts(s)) continue;
+            var s = (PhysicsShape)proxy;
             JQuaternion so = s.Body.Jitter.Orientation;
             JVector sp = s.Body.Jitter.Position;
             if (!NarrowPhase.Overlap(in query, in s, in qo, in so, in qp, in sp)) continue;
