@@ -20,9 +20,26 @@ public static class FightBench
     /// <summary>Of the frames last measured, the share that allocated anything.</summary>
     private static double LastAllocatingShare;
 
+    /// <summary>
+    /// With --repeat K each arena is measured K times in the same process, each time from a fresh copy of the scene:
+    /// a figure that differs from one process to the next but not within one points at the process (code or memory
+    /// layout), one that wanders within a process at the machine.
+    /// </summary>
+    private static int Repeats = 1;
+
     /// <summary>With --allocations: what the steady 60-enemy arena allocates, by type, over many frames.</summary>
-    public static void Run(bool allocations = false, bool noReuse = false)
+    /// <summary>
+    /// With --arena N (repeatable) only the arena of N enemies runs, without the stage, so that many processes can
+    /// be started in a row cheaply.
+    /// </summary>
+    public static void Run(bool allocations = false, bool noReuse = false, string[]? args = null)
     {
+        var only = new List<int>();
+        for (var i = 0; args is not null && i + 1 < args.Length; i++)
+        {
+            if (args[i] == "--arena" && int.TryParse(args[i + 1], out var n)) only.Add(n);
+            if (args[i] == "--repeat" && int.TryParse(args[i + 1], out var r)) Repeats = Math.Max(1, r);
+        }
         // --no-reuse: every effect and sound object made anew, to weigh what keeping them costs or saves.
         InstancePool.enabled = !noReuse;
         if (allocations)
@@ -42,6 +59,11 @@ public static class FightBench
         Debug.ConsoleEnabled = false;
         Debug.FileEnabled = false;
         PlayerPrefs.OpenInMemory();
+        if (only.Count > 0)
+        {
+            foreach (var n in only) Arena(n);
+            return;
+        }
         StageFight();
         foreach (var n in new[] { 10, 60, 200 }) Arena(n);
     }
@@ -72,8 +94,12 @@ public static class FightBench
         beforeMeasuring?.Invoke();
         var (ms, p95, cpu, bytes) = Measure(host, 1200);
         bot!.Detach();
-        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame ({LastAllocatingShare:P0} of frames allocate)   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
+        Console.WriteLine($"\"Series 1\" fight (bot playing)   {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame ({LastAllocatingShare:P0} of frames allocate)   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm}){Machine(ms)}");
     }
+
+    /// <summary>How fast the machine ran around the frames just measured, and the frame as a multiple of that.</summary>
+    private static string Machine(double ms) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"; yardstick {LastYardstick * 1000:F1} us, frame {ms / LastYardstick:F1}x it");
 
     private static void Arena(int enemies, int measured = 600, Action? beforeMeasuring = null)
     {
@@ -115,12 +141,41 @@ public static class FightBench
         host.Step(120); // everyone spots the hero and closes in
         beforeMeasuring?.Invoke();
         var (ms, p95, cpu, bytes) = Measure(host, measured);
-        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame ({LastAllocatingShare:P0} of frames allocate)   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm})");
+        Console.WriteLine($"arena, {enemies,3} enemies engaging      {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3})   {bytes,9:N0} bytes/frame ({LastAllocatingShare:P0} of frames allocate)   ({ms / (1000f / 60f) * 100f:F1}% of a 60 Hz frame; {warm}){Machine(ms)}");
+        for (var r = 1; r < Repeats; r++)
+        {
+            Fresh();
+            host.Step(120);
+            (ms, p95, cpu, _) = Measure(host, measured);
+            Console.WriteLine($"  again                          {ms,7:F3} ms/frame (p95 {p95,6:F3}, CPU {cpu,6:F3}){Machine(ms)}");
+        }
     }
 
     // Wall time per frame (median, p95) and the process's CPU time per frame (mean): on a shared, loaded machine
     // the wall clock also counts the time this thread waited for a core, the CPU time does not.
+    private static readonly MachineYardstick Yardstick = new();
+
+    /// <summary>The yardstick's median over the last measurement (run just before and just after it), in ms.</summary>
+    private static double LastYardstick;
+
+    private static double YardstickMedian(List<double> runs)
+    {
+        runs.Sort();
+        return runs[runs.Count / 2];
+    }
+
+    // The frames go between two spells of the yardstick, so that the machine's speed is read right around them.
     private static (double ms, double p95, double cpu, double bytes) Measure(HeadlessHost host, int frames)
+    {
+        var yard = new List<double>(600);
+        for (var i = 0; i < 300; i++) yard.Add(Yardstick.Time());
+        var result = MeasureFrames(host, frames);
+        for (var i = 0; i < 300; i++) yard.Add(Yardstick.Time());
+        LastYardstick = YardstickMedian(yard);
+        return result;
+    }
+
+    private static (double ms, double p95, double cpu, double bytes) MeasureFrames(HeadlessHost host, int frames)
     {
         var times = new double[frames];
         var perFrame = new long[frames];

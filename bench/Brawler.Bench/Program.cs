@@ -11,7 +11,7 @@ public static class Program
         if (all || which == "store") { known = true; StoreBench.Run(); }
         if (all || which == "anim") { known = true; AnimatorBench.Run(); }
         if (all || which == "physics") { known = true; PhysicsBench.Run(); }
-        if (all || which == "fight") { known = true; FightBench.Run(args.Contains("--allocations"), args.Contains("--no-reuse")); }
+        if (all || which == "fight") { known = true; FightBench.Run(args.Contains("--allocations"), args.Contains("--no-reuse"), args); }
         // Drawing needs a window, so the render bench runs only when asked for (under a display).
         if (which == "render") { known = true; RenderBench.Run(args[1..]); }
         if (which == "game") { known = true; GameFrameBench.Run(args[1..]); }

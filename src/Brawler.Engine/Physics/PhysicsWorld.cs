@@ -256,29 +256,49 @@ internal sealed class PhysicsWorld : IDisposable
             if (unit) _units.Add(body);
         }
         if (_units.Count < 2 || !(dt > 0f)) return;
-        // Insertion sort by the left edge: nearly sorted from one step to the next, and stable.
-        for (int i = 1; i < _units.Count; i++)
+        // Each unit's axis centre and left edge, read from the body store once: the sort and the sweep compare them
+        // many times over.
+        int count = _units.Count;
+        if (_left.Length < count)
+        {
+            _left = new float[count * 2];
+            _center = new Vector3[count * 2];
+        }
+        for (int i = 0; i < count; i++)
+        {
+            var u = _units[i];
+            var c = (Vector3)u.Jitter.Position + u.UnitOffset;
+            _center[i] = c;
+            _left[i] = c.X - u.UnitRadius;
+        }
+        // Insertion sort by the left edge: stable, so units level on X keep the order they are listed in.
+        for (int i = 1; i < count; i++)
         {
             var b = _units[i];
-            float key = Left(b);
+            float key = _left[i];
+            var cb = _center[i];
             int j = i - 1;
-            while (j >= 0 && Left(_units[j]) > key)
+            while (j >= 0 && _left[j] > key)
             {
                 _units[j + 1] = _units[j];
+                _left[j + 1] = _left[j];
+                _center[j + 1] = _center[j];
                 j--;
             }
             _units[j + 1] = b;
+            _left[j + 1] = key;
+            _center[j + 1] = cb;
         }
         _unitContacts.Clear();
-        for (int i = 0; i < _units.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             var a = _units[i];
-            var ca = (Vector3)a.Jitter.Position + a.UnitOffset;
+            var ca = _center[i];
             float right = ca.X + a.UnitRadius;
-            for (int k = i + 1; k < _units.Count; k++)
+            for (int k = i + 1; k < count; k++)
             {
+                if (_left[k] >= right) break;
                 var b = _units[k];
-                if (Left(b) >= right) break;
                 if (!Matrix.Collides(a.UnitLayer, b.UnitLayer)) continue;
                 Touch(i, ca, k, dt);
             }
@@ -290,27 +310,65 @@ internal sealed class PhysicsWorld : IDisposable
         // approach along the normal is taken out of the velocities for good (a frictionless, inelastic contact);
         // the push out of the overlap is worked out apart and given for this step only, so a unit pushed clear
         // does not keep drifting afterwards.
+        //
+        // The sweeps work on copies of the velocities and masses, written back once at the end: the same arithmetic in
+        // the same order, without a trip to the physics library's body store for every touch. A body that a sweep
+        // would have set moving is woken as a set would have woken it.
+        int units = _units.Count;
+        if (_velocity.Length < units)
+        {
+            _velocity = new Vector3[units * 2];
+            _mass = new float[units * 2];
+            _changed = new byte[units * 2];
+        }
+        for (int i = 0; i < units; i++)
+        {
+            _velocity[i] = _units[i].Jitter.Velocity;
+            _mass[i] = _units[i].Mass;
+            _changed[i] = 0;
+        }
         for (int it = 0; it < SeparationIterations; it++)
             foreach (var c in _unitContacts)
             {
-                PhysicsBody a = _units[c.A], b = _units[c.B];
-                Vector3 va = a.Jitter.Velocity, vb = b.Jitter.Velocity;
+                Vector3 va = _velocity[c.A], vb = _velocity[c.B];
                 float change = -Vector3.Dot(vb - va, c.Normal);
                 if (change > 0f)
                 {
                     float impulse = change * c.Share;
-                    a.SetVelocity(va - c.Normal * (impulse / a.Mass));
-                    b.SetVelocity(vb + c.Normal * (impulse / b.Mass));
+                    va -= c.Normal * (impulse / _mass[c.A]);
+                    vb += c.Normal * (impulse / _mass[c.B]);
+                    _velocity[c.A] = va;
+                    _velocity[c.B] = vb;
+                    _changed[c.A] |= (byte)(va != Vector3.Zero ? 3 : 1);
+                    _changed[c.B] |= (byte)(vb != Vector3.Zero ? 3 : 1);
                 }
                 float pushChange = c.Push - Vector3.Dot(_push[c.B] - _push[c.A], c.Normal);
                 if (pushChange <= 0f) continue;
                 float pushImpulse = pushChange * c.Share;
-                _push[c.A] -= c.Normal * (pushImpulse / a.Mass);
-                _push[c.B] += c.Normal * (pushImpulse / b.Mass);
+                _push[c.A] -= c.Normal * (pushImpulse / _mass[c.A]);
+                _push[c.B] += c.Normal * (pushImpulse / _mass[c.B]);
             }
-        for (int i = 0; i < _units.Count; i++)
-            if (_push[i] != Vector3.Zero) _units[i].SetVelocity((Vector3)_units[i].Jitter.Velocity + _push[i]);
+        for (int i = 0; i < units; i++)
+        {
+            var body = _units[i];
+            if (_changed[i] != 0)
+            {
+                body.SetVelocity(_velocity[i]);
+                // A set on the way to a standstill woke a sleeping body too.
+                if ((_changed[i] & 2) != 0 && !body.Jitter.IsActive) body.Jitter.SetActivationState(true);
+            }
+            if (_push[i] != Vector3.Zero) body.SetVelocity((Vector3)body.Jitter.Velocity + _push[i]);
+        }
     }
+
+    // Per unit of this step, in sweep order: the centre of its axis and its left edge (see SeparateUnits).
+    private float[] _left = Array.Empty<float>();
+    private Vector3[] _center = Array.Empty<Vector3>();
+
+    // Working copies for the separation sweeps (see SeparateUnits); _changed: 1 set, 2 set to a motion.
+    private Vector3[] _velocity = Array.Empty<Vector3>();
+    private float[] _mass = Array.Empty<float>();
+    private byte[] _changed = Array.Empty<byte>();
 
     /// <summary>After the step: the separation's push out of an overlap was for that step, not a lasting motion.</summary>
     private void TakeBackSeparationPush()
@@ -321,12 +379,10 @@ internal sealed class PhysicsWorld : IDisposable
         _unitContacts.Clear();
     }
 
-    private static float Left(PhysicsBody b) => b.Jitter.Position.X + b.UnitOffset.X - b.UnitRadius;
-
     private void Touch(int ia, Vector3 ca, int ib, float dt)
     {
         PhysicsBody a = _units[ia], b = _units[ib];
-        var cb = (Vector3)b.Jitter.Position + b.UnitOffset;
+        var cb = _center[ib];
         float dx = cb.X - ca.X, dz = cb.Z - ca.Z, dy = cb.Y - ca.Y;
         float gap = MathF.Max(0f, MathF.Abs(dy) - a.UnitHalfLength - b.UnitHalfLength);
         float gy = dy >= 0f ? gap : -gap;
@@ -443,11 +499,12 @@ internal sealed class PhysicsWorld : IDisposable
         _queryMask = layerMask;
         _queryTriggers = hitTriggers;
         _candidates.Clear();
-        _world.DynamicTree.Query(_candidates, in box);
+        var accepted = new AcceptedShapes(_candidates, layerMask, hitTriggers);
+        _world.DynamicTree.Query(ref accepted, in box);
         int found = 0;
         foreach (var proxy in _candidates)
         {
-            if (proxy is not PhysicsShape s || !Accepts(s)) continue;
+            var s = (PhysicsShape)proxy;
             JQuaternion so = s.Body.Jitter.Orientation;
             JVector sp = s.Body.Jitter.Position;
             if (!NarrowPhase.Overlap(in query, in s, in qo, in so, in qp, in sp)) continue;

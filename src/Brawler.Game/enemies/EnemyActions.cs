@@ -232,10 +232,13 @@ public class EnemyActions : Behaviour, Damageable
         var own = transform.position;
         var tp = target!.transform.position;
         var dx = tp.X - own.X;
-        var offset = DepthSpot();
+        // The spot in the line-up is a walk over every enemy in play: worked out only on the ways that use it (it
+        // reads nothing that the steps in between change).
+        var offset = float.NaN;
 
         if (distance >= proximityRange)
         {
+            offset = DepthSpot();
             moveDirection = new Vector3(dx, 0f, tp.Z - (own.Z + offset));
             if (WayIsClear())
             {
@@ -249,6 +252,7 @@ public class EnemyActions : Behaviour, Damageable
         {
             // In the band where it keeps its distance: a waiting enemy still sidesteps to its own depth, so two
             // that stopped at one spot do not stand there as one figure.
+            if (float.IsNaN(offset)) offset = DepthSpot();
             if (!StepToDepth(tp.Z - offset)) Stand();
             return;
         }
@@ -274,25 +278,36 @@ public class EnemyActions : Behaviour, Damageable
     public float DepthSpot()
     {
         var attacking = enemyTactic == EnemyTactic.ENGAGE;
+        var self = gameObject;
+        bool selfAlive = self;
+        var own = target;
+        bool ownAlive = own;
         var z = transform.position.Z;
         int rank = 0, count = 1;
         var widest = capsule ? capsule!.radius : 0f;
         var seenSelf = false;
-        foreach (var other in EnemyRegistry.activeEnemyList)
+        var list = EnemyRegistry.activeEnemyList;
+        // Every enemy walks this list every frame, so the tests are spelled out: each one gives what the engine's
+        // comparisons give (a gone object equals null and no living one), the cheapest first.
+        for (var i = 0; i < list.Count; i++)
         {
-            if (other == gameObject)
+            var other = list[i];
+            if (ReferenceEquals(other, self) || (!selfAlive && !other))
             {
                 seenSelf = true;
                 continue;
             }
             if (!other) continue;
-            var e = other.GetComponent<EnemyActions>();
-            if (e is null || e.isDead || e.target != target || (attacking && e.enemyTactic != EnemyTactic.ENGAGE)) continue;
+            var e = EnemyRegistry.ActionsOf(i, other);
+            if (e is null || e.isDead || (attacking && e.enemyTactic != EnemyTactic.ENGAGE)) continue;
+            var t = e.target;
+            if (!ReferenceEquals(t, own) && (ownAlive || t)) continue;
             count++;
             var oz = other.transform.position.Z;
             // Level in depth, the one that started first takes the lower spot.
             if (oz < z || (oz == z && !seenSelf)) rank++;
-            if (e.capsule && e.capsule!.radius > widest) widest = e.capsule.radius;
+            var c = e.capsule;
+            if (c && c!.radius > widest) widest = c.radius;
         }
         if (count <= 1) return 0f;
         var spacing = zSpreadMultiplier * 2f * widest;
@@ -342,10 +357,12 @@ public class EnemyActions : Behaviour, Damageable
     {
         var own = transform.position;
         var r = capsule ? capsule!.radius : 0f;
-        foreach (var other in EnemyRegistry.activeEnemyList)
+        var list = EnemyRegistry.activeEnemyList;
+        for (var i = 0; i < list.Count; i++)
         {
+            var other = list[i];
             if (!other || other == gameObject) continue;
-            var e = other.GetComponent<EnemyActions>();
+            var e = EnemyRegistry.ActionsOf(i, other);
             if (e is null || e.isDead) continue;
             var p = other.transform.position;
             var room = r + (e.capsule ? e.capsule!.radius : 0f) + CrowdGap;

@@ -23,11 +23,36 @@ public static class EnemyRegistry
         enemyList.Add(enemy);
     }
 
+    // The body of each entry of activeEnemyList, looked up when the list is rebuilt: every enemy asks after all the
+    // others every frame (its place in the line-up, whether it is crowded), and a component search per pair was most
+    // of a frame in a large crowd.
+    private static readonly List<EnemyActions?> activeActions = new();
+
     public static void RefreshActiveEnemies()
     {
         activeEnemyList.Clear();
+        activeActions.Clear();
         foreach (var enemy in enemyList)
-            if (enemy && enemy.activeInHierarchy) activeEnemyList.Add(enemy);
+        {
+            if (!enemy || !enemy.activeInHierarchy) continue;
+            activeEnemyList.Add(enemy);
+            activeActions.Add(enemy.GetComponent<EnemyActions>());
+        }
+    }
+
+    /// <summary>
+    /// The <see cref="EnemyActions"/> of <paramref name="enemy"/>, the entry at <paramref name="index"/> of
+    /// <see cref="activeEnemyList"/>: the same answer as <c>GetComponent</c>, from the lookup kept with the list while
+    /// it still holds (the list is public and may have been changed since, the component destroyed).
+    /// </summary>
+    public static EnemyActions? ActionsOf(int index, GameObject enemy)
+    {
+        if ((uint)index < (uint)activeActions.Count)
+        {
+            var e = activeActions[index];
+            if (e && ReferenceEquals(e!.gameObject, enemy)) return e;
+        }
+        return enemy.GetComponent<EnemyActions>();
     }
 
     /// <summary>The wave system's limit, or 3 in a scene without one.</summary>
@@ -94,5 +119,6 @@ public static class EnemyRegistry
     {
         enemyList.Clear();
         activeEnemyList.Clear();
+        activeActions.Clear();
     }
 }
