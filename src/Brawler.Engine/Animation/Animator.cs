@@ -158,6 +158,17 @@ public sealed class Animator : Behaviour, IAnimatorCallbacks
     /// <summary>Finds the bones again (after the rig under this object was rebuilt); bones met for the first time give their current pose as rest.</summary>
     public void Rebind() => _bones = null;
 
+    /// <summary>
+    /// Builds the state machine's run and binds the bones now, while the rig stands at rest, instead of on the first
+    /// frame this animator plays: an enemy waiting for its wave then comes into play without making garbage. What
+    /// it does later is the same either way.
+    /// </summary>
+    public void Prepare()
+    {
+        var run = EnsureRuntime();
+        if (run != null && _bones == null) Bind(run);
+    }
+
     // ---- engine ----
 
     protected override void OnEnable() => AnimatorSystem.Add(this);
@@ -208,9 +219,12 @@ public sealed class Animator : Behaviour, IAnimatorCallbacks
     private void Bind(AnimatorRuntime run)
     {
         var names = run.boneNames;
-        var found = new Dictionary<string, Transform>(StringComparer.Ordinal);
+        // Kept between binds (only the frame thread binds); emptied after each.
+        var found = BindFound;
+        var queue = BindQueue;
+        found.Clear();
+        queue.Clear();
         // Nearest first: a bone name that occurs twice (a prop carrying its own "Hips") binds the one closer to the model.
-        var queue = new Queue<Transform>();
         queue.Enqueue(transform);
         while (queue.Count > 0)
         {
@@ -245,7 +259,11 @@ public sealed class Animator : Behaviour, IAnimatorCallbacks
             _restRotations[i] = rest.rotation;
             _restPositions[i] = rest.position;
         }
+        found.Clear();
     }
+
+    private static readonly Dictionary<string, Transform> BindFound = new(StringComparer.Ordinal);
+    private static readonly Queue<Transform> BindQueue = new();
 
     private AnimatorRuntime? EnsureRuntime()
     {

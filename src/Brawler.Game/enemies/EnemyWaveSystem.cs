@@ -66,10 +66,26 @@ public class EnemyWaveSystem : Behaviour
             for (var i = list.Count - 1; i >= 0; i--)
             {
                 if (!list[i]) list.RemoveAt(i);
-                else list[i].SetActive(false);
+                else
+                {
+                    list[i].SetActive(false);
+                    PrepareAnimators(list[i]);
+                }
             }
         }
     }
+
+    // A wave's enemies come into play in the middle of the fight: their animators are made ready now, at rest, so
+    // that the wave's start makes as little garbage as it can.
+    private static void PrepareAnimators(GameObject enemy)
+    {
+        var animators = s_animators;
+        enemy.GetComponentsInChildren(true, animators);
+        foreach (var a in animators) a.Prepare();
+        animators.Clear();
+    }
+
+    private static readonly List<Animator> s_animators = new();
 
     /// <summary>Switches the current wave's enemies on; their start registers them.</summary>
     public void StartNewWave()
