@@ -222,4 +222,32 @@ public class AnimatorComponentTests
         Assert.NotEqual(Quaternion.Identity, copyArm.localRotation);
         Assert.Equal(Quaternion.Identity, rig.upperArm.localRotation);
     }
+
+    [Fact]
+    public void An_animator_made_ready_while_switched_off_plays_as_one_that_was_not()
+    {
+        using var host = new HeadlessHost(Frame);
+        var plain = MakeRig(PunchGraph());
+        var prepared = MakeRig(PunchGraph());
+        plain.unit.SetActive(false);
+        prepared.unit.SetActive(false);
+        prepared.animator.Prepare();
+        host.Step(3);
+        plain.unit.SetActive(true);
+        prepared.unit.SetActive(true);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            if (frame == 2)
+            {
+                plain.animator.SetTrigger("Punch1");
+                prepared.animator.SetTrigger("Punch1");
+            }
+            host.Step(1);
+            Assert.Equal(plain.hand.position, prepared.hand.position);
+            Assert.Equal(plain.chest.rotation, prepared.chest.rotation);
+        }
+        Assert.Equal(plain.bridge.log, prepared.bridge.log);
+        Assert.Contains("Check4Hit", string.Join(" ", prepared.bridge.log));
+    }
 }
+
