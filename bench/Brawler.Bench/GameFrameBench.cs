@@ -13,7 +13,7 @@ namespace Brawler.Bench;
 /// clock (so every run simulates the same fight however fast it draws), and after every game frame a floor frame:
 /// one cube drawn through an off-screen target and copied to the window, as the game used to draw. Software GL on
 /// a shared machine swings with the load, so every figure is also given as a ratio to that floor.
-///   game [--scene NAME] [--frames N] [--warm N] [--runs N] [--seed N] [--size WxH] [--split] [--through-target] [--no-floor] [--hide WORD]... [--ab direct|ui|sky|WORD] [--allocations] [--shot FILE [--shot-frame N]]
+///   game [--scene NAME] [--frames N] [--warm N] [--runs N] [--seed N] [--size WxH] [--split] [--through-target] [--no-floor] [--hide WORD]... [--ab direct|ui|sky|bake|fit|WORD] [--allocations] [--shot FILE [--shot-frame N]]
 /// --shot saves the picture of one frame of the first run (--shot-frame, counted from the scene's load; default the
 /// last warm-up frame): on the exact clock the same fight is on screen in every build, so two builds' pictures
 /// can be compared pixel for pixel.
@@ -235,6 +235,9 @@ public static class GameFrameBench
             switch (what)
             {
                 case "direct": window.DrawDirectWhenFilling = !b; break;
+                // The labels' baked pictures; the shader variants fitted to each mesh.
+                case "bake": TextBake.enabled = !b; break;
+                case "fit": RaylibBackend.fitShaders = !b; break;
                 case "sky":
                     // The sky's gradient against a plain clear of its horizon colour.
                     if (Camera.main is { } cam) cam.clearFlags = b ? CameraClearFlags.SolidColor : CameraClearFlags.Skybox;
@@ -253,6 +256,8 @@ public static class GameFrameBench
         }
         window.DrawDirectWhenFilling = true;
         if (what == "sky" && Camera.main is { } main) main.clearFlags = CameraClearFlags.Skybox;
+        TextBake.enabled = true;
+        RaylibBackend.fitShaders = true;
         if (what == "ui" && (count & 1) == 0) EngineLoop.AddRenderPass(100, UiPassProbe());
         if (_abRenderers is not null) foreach (var r in _abRenderers) r.enabled = true;
         _abRenderers = null;
