@@ -12,17 +12,7 @@ public sealed class UIWindowTests
         var png = Path.Combine(Path.GetTempPath(), "brawler-ui-" + Guid.NewGuid().ToString("N") + ".png");
         try
         {
-            using (var child = Process.Start(UISelfTestChild.StartInfo(png))!)
-            {
-                var err = child.StandardError.ReadToEndAsync();
-                var output = child.StandardOutput.ReadToEndAsync();
-                if (!child.WaitForExit(120_000))
-                {
-                    child.Kill(true);
-                    Assert.Fail("the UI self-test did not finish");
-                }
-                Assert.True(child.ExitCode == 0, "exit " + child.ExitCode + ": " + output.Result + err.Result);
-            }
+            RunChild(png, layered: false);
             var shot = PixelImage.LoadPng(png);
             Assert.NotNull(shot);
             Assert.Equal((1280, 720), (shot!.width, shot.height));
