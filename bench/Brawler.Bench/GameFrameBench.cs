@@ -13,7 +13,10 @@ namespace Brawler.Bench;
 /// clock (so every run simulates the same fight however fast it draws), and after every game frame a floor frame:
 /// one cube drawn through an off-screen target and copied to the window, as the game used to draw. Software GL on
 /// a shared machine swings with the load, so every figure is also given as a ratio to that floor.
-///   game [--scene NAME] [--frames N] [--warm N] [--runs N] [--seed N] [--size WxH] [--split] [--through-target] [--no-floor] [--hide WORD]... [--ab direct|ui|WORD] [--allocations]
+///   game [--scene NAME] [--frames N] [--warm N] [--runs N] [--seed N] [--size WxH] [--split] [--through-target] [--no-floor] [--hide WORD]... [--ab direct|ui|sky|bake|fit|WORD] [--allocations] [--shot FILE [--shot-frame N]]
+/// --shot saves the picture of one frame of the first run (--shot-frame, counted from the scene's load; default the
+/// last warm-up frame): on the exact clock the same fight is on screen in every build, so two builds' pictures
+/// can be compared pixel for pixel.
 /// The game draws as the window host does (straight into a window it fills) unless --through-target asks for the
 /// old way.
 /// --split waits for the rasteriser after the passes (glFinish), which parts drawing from presenting but stalls
@@ -49,7 +52,8 @@ public static class GameFrameBench
         AllocationSampler? sampler = null;
         string? ab = null;
         var hide = new List<string>();
-        int frames = 1200, warm = 240, runs = 3, seed = 1, width = 1280, height = 720;
+        int frames = 1200, warm = 240, runs = 3, seed = 1, width = 1280, height = 720, shotFrame = -1;
+        string? shot = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -65,6 +69,8 @@ public static class GameFrameBench
                 case "--allocations": allocations = true; break;
                 case "--ab": ab = args[++i]; break;
                 case "--hide": hide.Add(args[++i]); break;
+                case "--shot": shot = args[++i]; break;
+                case "--shot-frame": shotFrame = Int(args[++i]); break;
                 case "--size":
                     var parts = args[++i].Split('x');
                     width = Int(parts[0]);
@@ -101,8 +107,19 @@ public static class GameFrameBench
             if (_split) glFinish();
             _finishEnd = Now();
         };
+        int drawn = 0;
+        if (shotFrame < 0) shotFrame = warm;
         EngineLoop.PresentFrame = () =>
         {
+            // Read back before it is shown: a window drawn into directly keeps its back buffer only until then.
+            if (shot is not null && ++drawn == shotFrame)
+            {
+                var img = Raylib.LoadImageFromScreen();
+                Raylib.ExportImage(img, shot);
+                Raylib.UnloadImage(img);
+                Console.WriteLine($"   frame {shotFrame} saved to {shot}");
+                shot = null;
+            }
             present();
             _presentEnd = Now();
             _bytesAtPresent = GC.GetAllocatedBytesForCurrentThread();
@@ -218,6 +235,13 @@ public static class GameFrameBench
             switch (what)
             {
                 case "direct": window.DrawDirectWhenFilling = !b; break;
+                // The labels' baked pictures; the shader variants fitted to each mesh.
+                case "bake": TextBake.enabled = !b; break;
+                case "fit": RaylibBackend.fitShaders = !b; break;
+                case "sky":
+                    // The sky's gradient against a plain clear of its horizon colour.
+                    if (Camera.main is { } cam) cam.clearFlags = b ? CameraClearFlags.SolidColor : CameraClearFlags.Skybox;
+                    break;
                 case "ui":
                     if (b) EngineLoop.RemoveRenderPass(UiPassProbe());
                     else EngineLoop.AddRenderPass(100, UiPassProbe());
@@ -231,6 +255,9 @@ public static class GameFrameBench
             if (b) ratio.Add(off.frame[^1] / on.frame[^1]);
         }
         window.DrawDirectWhenFilling = true;
+        if (what == "sky" && Camera.main is { } main) main.clearFlags = CameraClearFlags.Skybox;
+        TextBake.enabled = true;
+        RaylibBackend.fitShaders = true;
         if (what == "ui" && (count & 1) == 0) EngineLoop.AddRenderPass(100, UiPassProbe());
         if (_abRenderers is not null) foreach (var r in _abRenderers) r.enabled = true;
         _abRenderers = null;

@@ -25,6 +25,8 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         public int vertexCount;
         public int indexCount;
         public bool dynamic;
+        // Any vertex marked as an outline shell (second coordinate y): without, the shell-free shader draws it.
+        public bool shells;
         public RaylibBackend owner = null!;
     }
 
@@ -45,7 +47,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
     }
 
     private bool _ready;
-    private Program _static = null!;
+    private readonly Program?[] _meshPrograms = new Program?[32];
     private Program _skinned = null!;
     private Program? _current;
     private Material? _currentMaterial;
@@ -69,14 +71,28 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
     {
         if (_ready) return;
         _ready = true;
-        _static = Load(false);
-        _skinned = Load(true);
+        _skinned = Load(LitShaderSource.Vertex(true), LitShaderSource.Fragment(true), "rig");
     }
 
-    private static Program Load(bool skinned)
+    /// <summary>False draws every mesh with the full shader (to compare it with the fitted variants).</summary>
+    internal static bool fitShaders = true;
+
+    // The mesh shader with only what this material and mesh use, compiled the first time it is needed.
+    private Program MeshProgram(Material mat, bool shells)
     {
-        var sh = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex(skinned), LitShaderSource.Fragment(skinned));
-        if (!Raylib.IsShaderValid(sh)) throw new InvalidOperationException("the lit shader did not compile (" + (skinned ? "rig" : "mesh") + ")");
+        if (!fitShaders) return _meshPrograms[(int)LitShaderSource.MeshFeatures.Full] ??= Load(LitShaderSource.Vertex(false), LitShaderSource.Fragment(false), "mesh");
+        var f = LitShaderSource.MeshFeatures.None;
+        if (mat.mainTexture is not null) f |= LitShaderSource.MeshFeatures.Texture;
+        if (shells) f |= LitShaderSource.MeshFeatures.Shells;
+        if (mat.fog && RenderSettings.fog && RenderSettings.fogMaxDensity > 0f) f |= LitShaderSource.MeshFeatures.Fog;
+        f |= mat.unlit ? LitShaderSource.MeshFeatures.Unlit : LitShaderSource.MeshFeatures.Lit;
+        return _meshPrograms[(int)f] ??= Load(LitShaderSource.MeshVertex(f), LitShaderSource.MeshFragment(f), "mesh " + f);
+    }
+
+    private static Program Load(string vertex, string fragment, string what)
+    {
+        var sh = Raylib.LoadShaderFromMemory(vertex, fragment);
+        if (!Raylib.IsShaderValid(sh)) throw new InvalidOperationException("the lit shader did not compile (" + what + ")");
         var p = new Program
         {
             shader = sh,
@@ -195,7 +211,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         if (mesh.triangles.Length == 0) return;
         FlushImmediate();
         var gpu = Upload(mesh);
-        var p = Use(_static, material);
+        var p = Use(MeshProgram(material, gpu.shells), material);
         var m = Matrix4x4.Transpose(model);
         Rlgl.SetUniformMatrix(p.model, m);
         Rlgl.SetUniformMatrix(p.normal, Matrix4x4.Transpose(RenderMath.NormalMatrix(model)));
@@ -439,6 +455,7 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         {
             UpdateBuffers(gpu, mesh);
             gpu.version = mesh.Version;
+            gpu.shells = HasShells(mesh);
             return gpu;
         }
         if (gpu is not null) Unload(gpu);
@@ -453,9 +470,17 @@ internal sealed unsafe class RaylibBackend : IRenderBackend
         Fill(m, mesh);
         Raylib.UploadMesh(ref m, mesh.isDynamic);
         if (!mesh.isDynamic) FreeCpuCopy(ref m);
-        gpu = new GpuMesh { mesh = m, version = mesh.Version, vertexCount = n, indexCount = indices, dynamic = mesh.isDynamic, owner = this };
+        gpu = new GpuMesh { mesh = m, version = mesh.Version, vertexCount = n, indexCount = indices, dynamic = mesh.isDynamic, owner = this, shells = HasShells(mesh) };
         mesh.GpuHandle = gpu;
         return gpu;
+    }
+
+    private static bool HasShells(Mesh mesh)
+    {
+        var uv2 = mesh.uv2;
+        for (int i = 0; i < uv2.Length; i++)
+            if (uv2[i].Y != 0f) return true;
+        return false;
     }
 
     private static void Fill(Raylib_cs.Mesh m, Mesh mesh)

@@ -29,6 +29,24 @@ public static class RenderSelfTest
         public ParticleSystem sparks = null!;
     }
 
+    /// <summary>
+    /// The scene without its sparks (which go by the window's clock), so that two runs draw the same pixels: with
+    /// <paramref name="fitShaders"/> false every mesh goes through the full shader, not the variant fitted to it.
+    /// </summary>
+    public static int RunStill(string pngPath, bool fitShaders)
+    {
+        if (!DisplayProbe.IsDisplayAvailable())
+        {
+            Console.Error.WriteLine("no display");
+            return 3;
+        }
+        RaylibBackend.fitShaders = fitShaders;
+        EngineLoop.ResetAll();
+        using var window = new WindowHost(1280, 720, "Brawler render", hidden: true);
+        Build().sparks.gameObject.SetActive(false);
+        return window.Run(screenshotPath: pngPath, screenshotFrame: Frames);
+    }
+
     /// <summary>Opens a hidden 1280x720 window, draws the scene and saves it to <paramref name="pngPath"/>. Exit code 0 on success.</summary>
     public static int Run(string pngPath)
     {

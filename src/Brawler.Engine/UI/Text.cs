@@ -52,6 +52,9 @@ public sealed class Text : Graphic
     [NoClone] private HorizontalWrapMode _laidWrap;
     [NoClone] private bool _laidWithGraphics;
     [NoClone] private float _laidSpacing;
+    [NoClone] private readonly List<string> _drawnLines = new();
+    [NoClone] private readonly List<Vector2> _places = new();
+    [NoClone] private TextBake? _bake;
 
     public Text()
     {
@@ -166,6 +169,22 @@ public sealed class Text : Graphic
         sc.a *= c.a;
         var oc = outlineColor;
         oc.a *= c.a;
+        var look = new TextBake.Look
+        {
+            fontTexture = rf.Texture.Id,
+            fontBase = rf.BaseSize,
+            px = px,
+            spacing = spacing,
+            hasShadow = shadow,
+            shadow = new Vector2(shadowOffset.X * sx, -shadowOffset.Y * sy),
+            shadowColor = sc.ToRaylib(),
+            hasOutline = outline,
+            outline = MathF.Max(1f, outlineWidth * sy),
+            outlineColor = oc.ToRaylib(),
+            face = c.ToRaylib(),
+        };
+        _drawnLines.Clear();
+        _places.Clear();
         for (var i = 0; i < _lines.Count; i++)
         {
             var line = _lines[i];
@@ -175,24 +194,18 @@ public sealed class Text : Graphic
             // Glyph boxes are one size tall; the extra line height is shared above and below.
             var lineTop = top - i * lineH - (lineH - size) * 0.5f;
             var world = frame.ToWorld(new Vector2(left, lineTop));
-            var pos = new Vector2(MathF.Round(world.X), MathF.Round(UIDraw.viewHeight - world.Y));
-            if (shadow)
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(shadowOffset.X * sx, -shadowOffset.Y * sy), px, spacing, sc.ToRaylib());
-            if (outline)
-            {
-                var o = MathF.Max(1f, outlineWidth * sy);
-                var d = o * 0.7071f;
-                var ocr = oc.ToRaylib();
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(o, 0), px, spacing, ocr);
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(-o, 0), px, spacing, ocr);
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(0, o), px, spacing, ocr);
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(0, -o), px, spacing, ocr);
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(d, d), px, spacing, ocr);
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(-d, d), px, spacing, ocr);
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(d, -d), px, spacing, ocr);
-                Raylib.DrawTextEx(rf, line, pos + new Vector2(-d, -d), px, spacing, ocr);
-            }
-            Raylib.DrawTextEx(rf, line, pos, px, spacing, c.ToRaylib());
+            _drawnLines.Add(line);
+            _places.Add(new Vector2(MathF.Round(world.X), MathF.Round(UIDraw.viewHeight - world.Y)));
         }
+        // Only layered labels are worth a picture: a plain one is a single pass either way.
+        if ((shadow || outline) && (_bake ??= new TextBake()).TryDraw(look, _drawnLines, _places, rf)) return;
+        for (var i = 0; i < _drawnLines.Count; i++) TextBake.DrawLayers(rf, _drawnLines[i], _places[i], look);
+    }
+
+    protected override void OnDestroy()
+    {
+        _bake?.Release();
+        _bake = null;
+        base.OnDestroy();
     }
 }

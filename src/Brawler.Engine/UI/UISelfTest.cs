@@ -31,9 +31,15 @@ public static class UISelfTest
         public readonly List<Image> actionIcons = new();
     }
 
-    /// <summary>Opens a hidden 1280x720 window, draws the menu for a moment and saves it to <paramref name="pngPath"/>. Exit code 0 on success.</summary>
-    public static int Run(string pngPath)
+    /// <summary>
+    /// Opens a hidden 1280x720 window, draws the menu for a moment and saves it to <paramref name="pngPath"/>. Exit
+    /// code 0 on success. With <paramref name="bakeLabels"/> false, outlined labels are drawn layer by layer every
+    /// frame instead of from their pictures; with it true and no picture baked, exit code 4.
+    /// </summary>
+    public static int Run(string pngPath, bool bakeLabels = true)
     {
+        TextBake.enabled = bakeLabels;
+        int before = TextBake.bakes;
         if (!DisplayProbe.IsDisplayAvailable())
         {
             Console.Error.WriteLine("no display");
@@ -44,7 +50,8 @@ public static class UISelfTest
         var menu = BuildMenu();
         menu.events.SetSelectedGameObject(menu.selected.gameObject);
         // Enough frames for the selection tint and scale to settle.
-        return window.Run(screenshotPath: pngPath, screenshotFrame: 40);
+        int code = window.Run(screenshotPath: pngPath, screenshotFrame: 40);
+        return code == 0 && bakeLabels && TextBake.bakes == before ? 4 : code;
     }
 
     /// <summary>Builds the menu in the active scene.</summary>

@@ -8,6 +8,8 @@ public sealed class RenderWindowTests
 {
     public const string Mode = "--render-selftest";
     public const string DirectMode = "--render-selftest-direct";
+    public const string StillMode = "--render-selftest-still";
+    public const string FullShaderMode = "--render-selftest-full-shader";
 
     [WindowFact]
     public void Scene_is_drawn_left_handed_with_a_lit_outlined_figure_sky_and_sparks() => CheckScene(Mode);
@@ -16,6 +18,38 @@ public sealed class RenderWindowTests
     // (the share button's) must show the same scene.
     [WindowFact]
     public void Scene_drawn_straight_into_the_window_reads_back_the_same_at_the_end_of_the_frame() => CheckScene(DirectMode);
+
+    // Each mesh is drawn by a shader variant with only the parts its material and mesh use (no picture, no
+    // outline shells, no fog, lit or unlit for certain); what is left out must have added nothing.
+    [WindowFact]
+    public void Meshes_drawn_by_fitted_shader_variants_look_as_drawn_by_the_full_shader()
+    {
+        var fitted = Path.Combine(Path.GetTempPath(), "brawler-render-fitted-" + Guid.NewGuid().ToString("N") + ".png");
+        var full = Path.Combine(Path.GetTempPath(), "brawler-render-full-" + Guid.NewGuid().ToString("N") + ".png");
+        try
+        {
+            RunChild(fitted, StillMode);
+            RunChild(full, FullShaderMode);
+            var a = PixelImage.LoadPng(fitted)!;
+            var b = PixelImage.LoadPng(full)!;
+            Assert.Equal((a.width, a.height), (b.width, b.height));
+            int worst = 0, worstX = 0, worstY = 0;
+            for (var y = 0; y < a.height; y++)
+                for (var x = 0; x < a.width; x++)
+                {
+                    var p = a.GetPixel(x, y);
+                    var q = b.GetPixel(x, y);
+                    int d = (int)MathF.Round(MathF.Max(MathF.Abs(p.r - q.r), MathF.Max(MathF.Abs(p.g - q.g), MathF.Abs(p.b - q.b))) * 255f);
+                    if (d > worst) (worst, worstX, worstY) = (d, x, y);
+                }
+            Assert.True(worst <= 1, $"pixel {worstX},{worstY} differs by {worst} levels");
+        }
+        finally
+        {
+            if (File.Exists(fitted)) File.Delete(fitted);
+            if (File.Exists(full)) File.Delete(full);
+        }
+    }
 
     private static void CheckScene(string mode)
     {

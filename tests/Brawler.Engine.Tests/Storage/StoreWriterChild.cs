@@ -18,9 +18,12 @@ public static class StoreWriterChild
     {
         if (args.Length == 2 && args[0] == Mode) return Run(args[1]);
         if (args.Length == 2 && args[0] == UI.UISelfTestChild.Mode) return UISelfTest.Run(args[1]);
+        if (args.Length == 2 && args[0] == UI.UISelfTestChild.LayeredMode) return UISelfTest.Run(args[1], bakeLabels: false);
         if (AudioChild.Handles(args)) return AudioChild.Run(args);
         if (args.Length == 2 && args[0] == RenderWindowTests.Mode) return RenderSelfTest.Run(args[1]);
         if (args.Length == 2 && args[0] == RenderWindowTests.DirectMode) return RenderSelfTest.RunDirect(args[1]);
+        if (args.Length == 2 && args[0] == RenderWindowTests.StillMode) return RenderSelfTest.RunStill(args[1], fitShaders: true);
+        if (args.Length == 2 && args[0] == RenderWindowTests.FullShaderMode) return RenderSelfTest.RunStill(args[1], fitShaders: false);
         Console.Error.WriteLine("usage: " + Mode + " PATH");
         return 2;
     }

@@ -7,7 +7,10 @@ internal static class UISelfTestChild
 {
     public const string Mode = "--ui-selftest";
 
-    public static ProcessStartInfo StartInfo(string pngPath)
+    /// <summary>The same menu with outlined labels drawn layer by layer, not from baked pictures.</summary>
+    public const string LayeredMode = "--ui-selftest-layered";
+
+    public static ProcessStartInfo StartInfo(string pngPath, bool layered = false)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -17,7 +20,7 @@ internal static class UISelfTestChild
         };
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(typeof(UISelfTestChild).Assembly.Location);
-        start.ArgumentList.Add(Mode);
+        start.ArgumentList.Add(layered ? LayeredMode : Mode);
         start.ArgumentList.Add(pngPath);
         return start;
     }

@@ -12,17 +12,7 @@ public sealed class UIWindowTests
         var png = Path.Combine(Path.GetTempPath(), "brawler-ui-" + Guid.NewGuid().ToString("N") + ".png");
         try
         {
-            using (var child = Process.Start(UISelfTestChild.StartInfo(png))!)
-            {
-                var err = child.StandardError.ReadToEndAsync();
-                var output = child.StandardOutput.ReadToEndAsync();
-                if (!child.WaitForExit(120_000))
-                {
-                    child.Kill(true);
-                    Assert.Fail("the UI self-test did not finish");
-                }
-                Assert.True(child.ExitCode == 0, "exit " + child.ExitCode + ": " + output.Result + err.Result);
-            }
+            RunChild(png, layered: false);
             var shot = PixelImage.LoadPng(png);
             Assert.NotNull(shot);
             Assert.Equal((1280, 720), (shot!.width, shot.height));
@@ -76,6 +66,54 @@ public sealed class UIWindowTests
         {
             if (File.Exists(png)) File.Delete(png);
         }
+    }
+
+    [WindowFact]
+    public void Labels_drawn_from_baked_pictures_look_as_drawn_layer_by_layer()
+    {
+        // The menu's title has an outline and a shadow over a glow; its other labels are plain. Drawn from a
+        // picture, every pixel must come out as drawing the layers one by one gives, to rounding of 8-bit colour.
+        var baked = Path.Combine(Path.GetTempPath(), "brawler-ui-baked-" + Guid.NewGuid().ToString("N") + ".png");
+        var layered = Path.Combine(Path.GetTempPath(), "brawler-ui-layered-" + Guid.NewGuid().ToString("N") + ".png");
+        try
+        {
+            RunChild(baked, layered: false);
+            RunChild(layered, layered: true);
+            var a = PixelImage.LoadPng(baked)!;
+            var b = PixelImage.LoadPng(layered)!;
+            Assert.Equal((a.width, a.height), (b.width, b.height));
+            int worst = 0, worstX = 0, worstY = 0, inked = 0;
+            for (var y = 0; y < a.height; y++)
+                for (var x = 0; x < a.width; x++)
+                {
+                    var p = a.GetPixel(x, y);
+                    var q = b.GetPixel(x, y);
+                    int d = (int)MathF.Round(Distance(p, q) * 255f);
+                    if (d > worst) (worst, worstX, worstY) = (d, x, y);
+                    if (Distance(q, UISelfTest.BackgroundColor) > 0.1f) inked++;
+                }
+            Assert.True(worst <= 3, $"pixel {worstX},{worstY} differs by {worst} levels");
+            Assert.True(inked > 20000, "the layered picture shows hardly anything: " + inked);
+        }
+        finally
+        {
+            if (File.Exists(baked)) File.Delete(baked);
+            if (File.Exists(layered)) File.Delete(layered);
+        }
+    }
+
+    private static void RunChild(string png, bool layered)
+    {
+        using var child = Process.Start(UISelfTestChild.StartInfo(png, layered))!;
+        var err = child.StandardError.ReadToEndAsync();
+        var output = child.StandardOutput.ReadToEndAsync();
+        if (!child.WaitForExit(120_000))
+        {
+            child.Kill(true);
+            Assert.Fail("the UI self-test did not finish");
+        }
+        // Exit code 4: labels were to be baked and none was.
+        Assert.True(child.ExitCode == 0, "exit " + child.ExitCode + ": " + output.Result + err.Result);
     }
 
     private static Color At(PixelImage img, Vector2 view) => img.GetPixel((int)view.X, img.height - 1 - (int)view.Y);
