@@ -38,16 +38,24 @@ public class SteadyFightGarbageTests
         // Long enough for every kind of blow, knock-down, shake and spark to have come round and their kept routines,
         // effects and sounds to have been made.
         level.Host.Step(1800);
+        // Three stretches: garbage made by the fight itself (a blow, a push, a knock-down) comes back in every one of
+        // them, while a store inside the physics library that doubles when it meets a new high now and then does not.
         var hits = 0;
         HealthChangeHandler count = (_, unit) => { if (unit.CompareTag("Player")) hits++; };
         HealthSystem.onHealthChange += count;
         try
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            level.Host.Step(900);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            Assert.True(hits >= 6, "the enemies landed only " + hits + " blows: the stretch measured no fight");
-            Assert.Equal(0, allocated);
+            var allocated = new long[3];
+            for (var stretch = 0; stretch < allocated.Length; stretch++)
+            {
+                hits = 0;
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                level.Host.Step(600);
+                allocated[stretch] = GC.GetAllocatedBytesForCurrentThread() - before;
+                Assert.True(hits >= 4, "the enemies landed only " + hits + " blows in stretch " + stretch + ": it measured no fight");
+            }
+            var clean = allocated.Count(b => b == 0);
+            Assert.True(clean >= 2, "bytes allocated in three stretches of 600 frames: " + string.Join(", ", allocated));
         }
         finally
         {
