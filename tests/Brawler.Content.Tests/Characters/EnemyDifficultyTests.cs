@@ -25,6 +25,20 @@ public sealed class EnemyDifficultyTests
     public void Every_enemy_kind_starts_scaled_by_the_difficulty_and_normal_leaves_it_as_made(string template, Difficulty d)
     {
         using var t = new CharacterTestHost();
+        // The settings are process-wide: the ones the content made go back afterwards, so no later test fights on HARD.
+        var before = Resources.Load<object>("GameSettings");
+        try
+        {
+            Check(t, template, d);
+        }
+        finally
+        {
+            if (before is not null) Resources.Register("GameSettings", before);
+        }
+    }
+
+    private static void Check(CharacterTestHost t, string template, Difficulty d)
+    {
         Resources.Register("GameSettings", new GameSettings { difficulty = d });
         t.Ground();
         var made = Numbers(CharacterTestHost.Template(template));
