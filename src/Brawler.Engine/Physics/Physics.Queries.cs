@@ -59,6 +59,19 @@ public static partial class Physics
         return CopyTo(results);
     }
 
+    /// <summary>
+    /// Every collider on <paramref name="layerMask"/> that overlaps the box, into a buffer the caller keeps: one too
+    /// small is replaced by one twice as large as needed, so no collider is left out and a kept buffer makes no
+    /// garbage once it has grown. Returns how many were found.
+    /// </summary>
+    public static int OverlapBoxInto(Vector3 center, Vector3 halfExtents, ref Collider[] buffer, int layerMask = AllLayers,
+        QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
+    {
+        CollectBox(center, halfExtents, Quaternion.Identity, layerMask, queryTriggerInteraction);
+        if (Found.Count > buffer.Length) buffer = new Collider[Math.Max(Found.Count, buffer.Length * 2)];
+        return CopyTo(buffer);
+    }
+
     /// <summary>Every collider on <paramref name="layerMask"/> that overlaps the sphere, each once.</summary>
     public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = AllLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)

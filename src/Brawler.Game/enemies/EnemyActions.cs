@@ -528,14 +528,9 @@ public class EnemyActions : Behaviour, Damageable
         var a = lastAttack;
         var centre = transform.position + new Vector3((int)currentDirection * a.collDistance, a.collHeight, 0f);
         var half = new Vector3(a.CollSize / 2f, a.CollSize / 2f, hitZRange / 2f);
-        // Every collider in the box counts once; there is no limit on the number of victims (a full buffer grows and
-        // the box is asked again). The buffer is kept: a blow makes no garbage.
-        var count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
-        while (count == hitBuffer.Length)
-        {
-            hitBuffer = new Collider[hitBuffer.Length * 2];
-            count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
-        }
+        // Every collider in the box counts once, with no limit on the number of victims; the buffer is kept and grows
+        // when full, so a blow makes no garbage.
+        var count = Physics.OverlapBoxInto(centre, half, ref hitBuffer, hitLayerMask);
         for (var i = 0; i < count; i++)
         {
             var c = hitBuffer[i];

@@ -167,15 +167,10 @@ public partial class PlayerCombat
     {
         // Knees and throws play attack animations, but their damage is the hold's own.
         if (lastAttack == null || State == UnitStateId.GRAB || State == UnitStateId.THROW) return;
-        // Into a kept buffer (a blow makes no garbage); a full one grows and the box is asked again, so no victim is lost.
+        // Into a kept buffer that grows when full: a blow makes no garbage and no victim is lost.
         var centre = HitBoxCentre(lastAttackDirection);
         var half = HitBoxHalfExtents();
-        var count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
-        while (count == hitBuffer.Length)
-        {
-            hitBuffer = new Collider[hitBuffer.Length * 2];
-            count = Physics.OverlapBoxNonAlloc(centre, half, hitBuffer, Quaternion.Identity, hitLayerMask);
-        }
+        var count = Physics.OverlapBoxInto(centre, half, ref hitBuffer, hitLayerMask);
         for (var i = 0; i < count; i++)
         {
             var found = hitBuffer[i];

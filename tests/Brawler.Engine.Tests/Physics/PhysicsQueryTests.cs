@@ -65,6 +65,14 @@ public class PhysicsQueryTests
         var small = new Collider[1];
         Assert.Equal(1, Physics.OverlapBoxNonAlloc(new Vector3(1.5f, 0.5f, 0), new Vector3(2, 1, 1), small, default, 1 << EnemyLayer));
         Assert.Equal(2, Physics.OverlapSphereNonAlloc(new Vector3(0, 0.8f, 0), 0.2f, new Collider[4], 1 << EnemyLayer));
+        // A kept buffer too small for what the box holds grows, and nobody in the box is left out.
+        var kept = small;
+        Assert.Equal(3, Physics.OverlapBoxInto(new Vector3(1.5f, 0.5f, 0), new Vector3(2, 1, 1), ref kept, 1 << EnemyLayer));
+        Assert.NotSame(small, kept);
+        Assert.Equal(3, kept.Take(3).Distinct().Count());
+        var grown = kept;
+        Assert.Equal(2, Physics.OverlapBoxInto(new Vector3(0, 0.8f, 0), new Vector3(1, 0.5f, 1), ref kept, 1 << EnemyLayer));
+        Assert.Same(grown, kept);
 
         // Dead enemies move to "Default", out of reach of hit checks, at once.
         crate.gameObject.layer = 0;
